@@ -1,0 +1,1 @@
+return Calmly.Desktop.DesktopProgram.Run(args);

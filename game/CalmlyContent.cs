@@ -1,0 +1,16 @@
+using Calmly.Game.Scenes;
+using Calmly.Platform;
+
+namespace Calmly.Game;
+
+/// <summary>The game itself, as hosts install it: the build list, the development scenes and the templates.</summary>
+public sealed class CalmlyContent : IGameContent
+{
+    public IReadOnlyDictionary<string, string> DefaultPages => WebPages.Defaults;
+
+    public void Install(Platform.Game game)
+    {
+        foreach (var scene in BuildList.Scenes) game.Scenes.Register(scene);
+        foreach (var scene in BuildList.DevelopmentScenes) game.Scenes.Register(scene, inBuildList: false);
+    }
+}

@@ -1,0 +1,154 @@
+using System.Collections;
+using System.Numerics;
+
+namespace Calmly.Platform;
+
+/// <summary>
+/// A behaviour attached to a scene object. Lifecycle, in the order a frame calls it:
+/// <list type="number">
+/// <item><see cref="OnCreate"/>: once, when the object first becomes active in a live scene (built, instantiated or activated).</item>
+/// <item><see cref="OnEnable"/>: whenever the component becomes enabled on an active object (after OnCreate the first time).</item>
+/// <item><see cref="OnPhysicsStep"/>: every fixed 50 Hz physics step, before the worlds step.</item>
+/// <item><see cref="OnPress"/>, <see cref="OnDrag"/>, <see cref="OnRelease"/>: pointer calls on the object that was pressed.</item>
+/// <item><see cref="OnFirstFrame"/>: once, in the first frame after the component was enabled, just before its first <see cref="OnFrame"/>.</item>
+/// <item><see cref="OnFrame"/>: every frame; then routines resume and tweens advance.</item>
+/// <item><see cref="OnAfterFrame"/>: every frame, after every OnFrame and routine.</item>
+/// <item><see cref="OnDisable"/>: when disabled, deactivated or destroyed while enabled.</item>
+/// <item><see cref="OnDestroy"/>: once, at the end of the frame it was destroyed in (only if OnCreate ran).</item>
+/// </list>
+/// Every call is guarded: an exception ends that call, is logged with the object and component, and the frame goes on.
+/// Configured fields are plain public fields set by scene data; run-time fields start at their constructor values.
+/// </summary>
+public abstract class Component
+{
+    SceneObject? owner;
+    bool enabled = true;
+
+    internal bool Created;
+    internal bool Started;
+    internal bool IsOn;
+    internal bool IsDestroyed;
+    internal bool PendingDestroy;
+
+    /// <summary>The scene object this component is attached to.</summary>
+    public SceneObject Owner => owner ?? throw new MissingObjectException("component is not attached");
+
+    internal void Attach(SceneObject obj) => owner = obj;
+
+    /// <summary>A field-by-field copy with fresh lifecycle state, for Instantiate.</summary>
+    internal Component CopyForClone()
+    {
+        var copy = (Component)MemberwiseClone();
+        copy.owner = null;
+        copy.Created = copy.Started = copy.IsOn = copy.IsDestroyed = copy.PendingDestroy = false;
+        copy.Routines = null;
+        return copy;
+    }
+
+    /// <summary>Routines this component owns (made on first use).</summary>
+    internal List<Routine>? Routines;
+
+    /// <summary>Whether this component takes part in the frame. Disabling calls OnDisable; routines carry on.</summary>
+    public bool Enabled
+    {
+        get => enabled;
+        set
+        {
+            if (enabled == value) return;
+            enabled = value;
+            owner?.Game.Lifecycle.ComponentEnabledChanged(this);
+        }
+    }
+
+    /// <summary>Enabled, on an object that is active in a live scene.</summary>
+    public bool IsActiveAndEnabled => IsOn;
+
+    /// <summary>False once the component or its object has been destroyed.</summary>
+    public bool IsAlive => !IsDestroyed && owner is { IsAlive: true };
+
+    public Transform Transform => Owner.Transform;
+    public Game Game => Owner.Game;
+    public GameTime Time => Owner.Game.Time;
+    public InputState Input => Owner.Game.Input;
+    public Logger Log => Owner.Game.Log;
+    public PreferenceStore Prefs => Owner.Game.Prefs;
+    public GameRandom Random => Owner.Game.Random;
+    public SceneLoader Scenes => Owner.Game.Scenes;
+    public string Name => Owner.Name;
+    public string Tag => Owner.Tag;
+
+    protected virtual void OnCreate() { }
+    protected virtual void OnEnable() { }
+    protected virtual void OnFirstFrame() { }
+    protected virtual void OnFrame() { }
+    protected virtual void OnAfterFrame() { }
+    protected virtual void OnPhysicsStep() { }
+    protected virtual void OnDisable() { }
+    protected virtual void OnDestroy() { }
+    protected virtual void OnPress() { }
+    protected virtual void OnDrag() { }
+    protected virtual void OnRelease() { }
+
+    /// <summary>Makes one lifecycle or pointer call (the guard wraps it).</summary>
+    internal void Invoke(Step step)
+    {
+        switch (step)
+        {
+            case Step.Create: OnCreate(); break;
+            case Step.Enable: OnEnable(); break;
+            case Step.FirstFrame: OnFirstFrame(); break;
+            case Step.Frame: OnFrame(); break;
+            case Step.AfterFrame: OnAfterFrame(); break;
+            case Step.PhysicsStep: OnPhysicsStep(); break;
+            case Step.Disable: OnDisable(); break;
+            case Step.Destroy: OnDestroy(); break;
+            case Step.Press: OnPress(); break;
+            case Step.Drag: OnDrag(); break;
+            case Step.Release: OnRelease(); break;
+        }
+    }
+
+    public T? GetComponent<T>() where T : class => Owner.GetComponent<T>();
+    public T AddComponent<T>() where T : Component, new() => Owner.AddComponent<T>();
+
+    /// <summary>The first active object with this name (or path "A/B"), or null.</summary>
+    public SceneObject? Find(string name) => Owner.Game.Objects.Find(name);
+
+    public SceneObject? FindWithTag(string tag) => Owner.Game.Objects.FindWithTag(tag);
+    public T? FindComponent<T>() where T : class => Owner.Game.Objects.FindComponent<T>();
+
+    public SceneObject Instantiate(SceneObject original, SceneObject? parent = null) =>
+        Owner.Game.Objects.Instantiate(original, parent);
+
+    public SceneObject Instantiate(SceneObject original, Vector3 position, Quaternion rotation, SceneObject? parent = null) =>
+        Owner.Game.Objects.Instantiate(original, position, rotation, parent);
+
+    /// <summary>Destroys an object at the end of this frame, or after a delay in game seconds.</summary>
+    public void Destroy(SceneObject? obj, float delaySeconds = 0f)
+    {
+        if (obj != null) Owner.Game.Objects.Destroy(obj, delaySeconds);
+    }
+
+    /// <summary>Removes a component at the end of this frame.</summary>
+    public void Destroy(Component? component)
+    {
+        if (component != null) Owner.Game.Objects.Destroy(component);
+    }
+
+    /// <summary>Starts a timed routine owned by this component; it runs to its first wait at once.</summary>
+    public Routine StartRoutine(IEnumerator steps) => Owner.Game.Routines.Start(this, steps, null);
+
+    /// <summary>Starts the routine method of this name (no argument or one argument).</summary>
+    public Routine StartRoutine(string methodName, object? argument = null) =>
+        Owner.Game.Routines.StartByName(this, methodName, argument);
+
+    public void StopRoutine(Routine? routine)
+    {
+        if (routine != null) Owner.Game.Routines.Stop(routine);
+    }
+
+    public void StopRoutine(string methodName) => Owner.Game.Routines.StopByName(this, methodName);
+    public void StopAllRoutines() => Owner.Game.Routines.StopAll(this);
+
+    public override string ToString() => $"{owner?.Name ?? "?"} ({GetType().Name})";
+}

@@ -1,0 +1,147 @@
+using System.Numerics;
+
+namespace Calmly.Platform;
+
+/// <summary>Everything a game run is made with; hosts fill it in before the first frame.</summary>
+public sealed class GameOptions
+{
+    /// <summary>Preference file; null keeps preferences in memory only.</summary>
+    public string? PrefsPath { get; init; }
+
+    /// <summary>Settings file; null uses the defaults without a file.</summary>
+    public string? SettingsPath { get; init; }
+
+    public int Seed { get; init; } = 1;
+    public int ScreenWidth { get; init; } = 540;
+    public int ScreenHeight { get; init; } = 960;
+    public Logger? Log { get; init; }
+
+    /// <summary>Web page addresses the game ships with, used where the settings file has none.</summary>
+    public IReadOnlyDictionary<string, string> DefaultPages { get; init; } = new Dictionary<string, string>();
+}
+
+/// <summary>
+/// A running game: its objects, scenes, clocks, input, random source, preferences, settings and log,
+/// and the frame that drives them (see <see cref="Frame"/>). Nothing is global: two games can run side by side.
+/// </summary>
+public sealed class Game : IDisposable
+{
+    const int MaxPhysicsStepsPerFrame = 5;
+    double physicsAccumulator;
+    bool firstFrame = true;
+
+    public Game(GameOptions options)
+    {
+        Log = options.Log ?? new Logger();
+        Log.FrameSource = () => Time.FrameCount;
+        Guard = new Guard(Log);
+        Random = new GameRandom(options.Seed);
+        Prefs = new PreferenceStore(options.PrefsPath, Log);
+        Settings = Settings.Load(options.SettingsPath, options.DefaultPages, Log);
+        Screen.Resize(options.ScreenWidth, options.ScreenHeight);
+        Lifecycle = new Lifecycle(this);
+        Objects = new ObjectRegistry(this);
+        Routines = new RoutineScheduler(this);
+        Messages = new MessageDispatcher(this);
+        Scenes = new SceneLoader(this);
+        Templates = new TemplateLibrary(this);
+        Pointer = new PointerRouter(this);
+        HitAreas = new HitAreaPicker(this);
+        Pointer.AddPicker(HitAreas);
+    }
+
+    public Logger Log { get; }
+    public Guard Guard { get; }
+    public GameTime Time { get; } = new();
+    public InputState Input { get; } = new();
+    public GameRandom Random { get; }
+    public PreferenceStore Prefs { get; }
+    public Settings Settings { get; }
+    public Screen Screen { get; } = new();
+    public Lifecycle Lifecycle { get; }
+    public ObjectRegistry Objects { get; }
+    public RoutineScheduler Routines { get; }
+    public MessageDispatcher Messages { get; }
+    public SceneLoader Scenes { get; }
+    public TemplateLibrary Templates { get; }
+    public PointerRouter Pointer { get; }
+    public CameraList Cameras { get; } = new();
+    public Drawables Drawables { get; } = new();
+    internal HitAreaPicker HitAreas { get; }
+
+    /// <summary>Per-game services added by later layers (audio, adverts, haptics, renderers' registries), by type.</summary>
+    public ServiceRegistry Services { get; } = new();
+
+    /// <summary>Steps run inside each physics step, after the every-physics-step calls (the physics worlds hook in here).</summary>
+    public event Action? PhysicsStepped;
+
+    /// <summary>Hooks that run at the tween stage of the frame, after routines.</summary>
+    public event Action? TweensAdvance;
+
+    /// <summary>Set by <see cref="Quit"/>; the host ends the run after the frame.</summary>
+    public bool QuitRequested { get; private set; }
+
+    public void Quit()
+    {
+        Log.Info("Application quit");
+        QuitRequested = true;
+    }
+
+    /// <summary>
+    /// One frame, in this order: input; physics steps at 50 Hz (at most 5); pointer routing; first-frame calls,
+    /// then every-frame calls; routines and tweens; after-every-frame calls; end of frame (destroys, then a
+    /// requested scene load); the preferences are written if they changed. Drawing is the host's business.
+    /// </summary>
+    public void Frame(double realSeconds, in InputFrame input)
+    {
+        Time.BeginFrame(realSeconds);
+        Input.BeginFrame(input, firstFrame);
+        firstFrame = false;
+
+        physicsAccumulator += realSeconds * Time.Scale;
+        int steps = 0;
+        while (physicsAccumulator + 1e-9 >= GameTime.PhysicsStep && steps < MaxPhysicsStepsPerFrame)
+        {
+            physicsAccumulator -= GameTime.PhysicsStep;
+            steps++;
+            Time.EnterPhysicsStep();
+            try
+            {
+                Lifecycle.RunPhysicsStep();
+                PhysicsStepped?.Invoke();
+            }
+            finally { Time.LeavePhysicsStep(); }
+        }
+        if (steps == MaxPhysicsStepsPerFrame) physicsAccumulator = Math.Min(physicsAccumulator, GameTime.PhysicsStep);
+
+        Pointer.Route();
+        Lifecycle.RunFirstFrames();
+        Lifecycle.RunFrames();
+        Routines.ResumeAll();
+        TweensAdvance?.Invoke();
+        Lifecycle.RunAfterFrames();
+
+        Objects.FlushDestroys();
+        Scenes.ApplyPendingLoad();
+        Lifecycle.Compact();
+        Prefs.Flush();
+    }
+
+    /// <summary>Loads the first scene at once (before the first frame), by name or build index.</summary>
+    public void Start(string nameOrIndex)
+    {
+        Scenes.LoadByNameOrIndex(nameOrIndex);
+        if (Scenes.PendingLoad == null && Scenes.BuildList.Count > 0 && !Scenes.Contains(nameOrIndex)) Scenes.Load(0);
+        Scenes.ApplyPendingLoad();
+    }
+
+    /// <summary>Screen position of a world point through the main camera, or null without a camera.</summary>
+    public Vector3? WorldToScreen(Vector3 world) => Cameras.Main?.WorldToScreenPoint(world);
+
+    /// <summary>Writes the preferences and closes the log.</summary>
+    public void Dispose()
+    {
+        Prefs.Flush();
+        Log.Dispose();
+    }
+}

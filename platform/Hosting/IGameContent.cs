@@ -1,0 +1,11 @@
+namespace Calmly.Platform;
+
+/// <summary>The game a host runs: registers its scenes and templates into a fresh <see cref="Game"/>.</summary>
+public interface IGameContent
+{
+    /// <summary>Web page addresses the game ships with (settings can override them).</summary>
+    IReadOnlyDictionary<string, string> DefaultPages { get; }
+
+    /// <summary>Registers scenes, templates and services, and resets the game's class-wide values for a new run.</summary>
+    void Install(Game game);
+}

@@ -1,0 +1,70 @@
+using System.Numerics;
+
+namespace Calmly.Platform;
+
+/// <summary>
+/// Routes the primary pointer: a press picks the object under it and calls its press handlers;
+/// while held, its drag handlers every frame, wherever the pointer goes; on release, its release handlers.
+/// </summary>
+public sealed class PointerRouter
+{
+    readonly Game game;
+    readonly List<IPointerPicker> pickers = new();
+
+    internal PointerRouter(Game game) => this.game = game;
+
+    /// <summary>The object pressed and still held, if any.</summary>
+    public SceneObject? Pressed { get; private set; }
+
+    public void AddPicker(IPointerPicker picker)
+    {
+        pickers.Add(picker);
+        pickers.Sort((a, b) => a.Priority.CompareTo(b.Priority));
+    }
+
+    /// <summary>The object the pointer would press at a screen point, or null.</summary>
+    public SceneObject? Pick(Vector2 screen)
+    {
+        SceneObject? best = null;
+        float bestDistance = float.PositiveInfinity;
+        int bestPriority = int.MaxValue;
+        foreach (var picker in pickers)
+        {
+            if (best != null && picker.Priority > bestPriority) break;
+            if (!picker.TryPick(screen, out var hit, out var distance) || hit == null) continue;
+            if (distance < bestDistance)
+            {
+                best = hit;
+                bestDistance = distance;
+                bestPriority = picker.Priority;
+            }
+        }
+        return best;
+    }
+
+    internal void Route()
+    {
+        var input = game.Input;
+        if (input.PointerWentDown)
+        {
+            Pressed = Pick(input.PointerPosition);
+            if (Pressed != null) Call(Pressed, Step.Press);
+        }
+        if (Pressed == null) return;
+        if (!Pressed.IsLive || !Pressed.ActiveInHierarchy) { Pressed = null; return; }
+        if (input.PointerHeld) Call(Pressed, Step.Drag);
+        else if (input.PointerWentUp)
+        {
+            var released = Pressed;
+            Pressed = null;
+            Call(released, Step.Release);
+        }
+    }
+
+    void Call(SceneObject obj, Step step)
+    {
+        var list = obj.ComponentList;
+        for (int i = 0; i < list.Count; i++)
+            if (list[i].IsOn) game.Guard.Call(list[i], step);
+    }
+}

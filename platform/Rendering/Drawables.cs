@@ -1,0 +1,16 @@
+namespace Calmly.Platform;
+
+/// <summary>The enabled sprite renderers and text labels, which a window host draws every frame.</summary>
+public sealed class Drawables
+{
+    internal readonly List<SpriteRenderer> SpriteList = new();
+    internal readonly List<TextLabel> LabelList = new();
+
+    public IReadOnlyList<SpriteRenderer> Sprites => SpriteList;
+    public IReadOnlyList<TextLabel> Labels => LabelList;
+
+    internal static void Add<T>(List<T> list, T item)
+    {
+        if (!list.Contains(item)) list.Add(item);
+    }
+}

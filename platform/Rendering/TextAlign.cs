@@ -1,0 +1,3 @@
+namespace Calmly.Platform;
+
+public enum TextAlign { Left, Center, Right }

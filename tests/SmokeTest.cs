@@ -1,0 +1,2 @@
+namespace Calmly.Tests;
+public class SmokeTest { [Fact] public void Runs() { } }
