@@ -1,2 +1,0 @@
-namespace Calmly.Tests;
-public class SmokeTest { [Fact] public void Runs() { } }
