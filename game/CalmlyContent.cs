@@ -1,14 +1,14 @@
-using Calmly.Game.Scenes;
+using Calmly.Scenes;
 using Calmly.Platform;
 
-namespace Calmly.Game;
+namespace Calmly;
 
 /// <summary>The game itself, as hosts install it: the build list, the development scenes and the templates.</summary>
 public sealed class CalmlyContent : IGameContent
 {
     public IReadOnlyDictionary<string, string> DefaultPages => WebPages.Defaults;
 
-    public void Install(Platform.Game game)
+    public void Install(Game game)
     {
         foreach (var scene in BuildList.Scenes) game.Scenes.Register(scene);
         foreach (var scene in BuildList.DevelopmentScenes) game.Scenes.Register(scene, inBuildList: false);

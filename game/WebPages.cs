@@ -1,4 +1,4 @@
-namespace Calmly.Game;
+namespace Calmly;
 
 /// <summary>The names of the web pages the game opens, and the addresses it ships with; settings.json can change them.</summary>
 public static class WebPages

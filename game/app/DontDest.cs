@@ -1,6 +1,6 @@
 using Calmly.Platform;
 
-namespace Calmly.Game.App;
+namespace Calmly.App;
 
 /// <summary>
 /// The back-key handler. It survives scene loads from its first frame on; every frame in which the

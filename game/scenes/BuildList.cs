@@ -1,7 +1,7 @@
-using Calmly.Game.Scenes.Dev;
+using Calmly.Scenes.Dev;
 using Calmly.Platform;
 
-namespace Calmly.Game.Scenes;
+namespace Calmly.Scenes;
 
 /// <summary>Every scene of the game: the build list in build-index order, and the development scenes outside it.</summary>
 public static class BuildList

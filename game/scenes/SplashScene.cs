@@ -1,7 +1,7 @@
-using Calmly.Game.App;
+using Calmly.App;
 using Calmly.Platform;
 
-namespace Calmly.Game.Scenes;
+namespace Calmly.Scenes;
 
 /// <summary>Build index 0: the splash screen. It holds the persistent back-key handler.</summary>
 public sealed class SplashScene : ISceneBuilder

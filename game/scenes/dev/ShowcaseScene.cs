@@ -1,6 +1,6 @@
 using Calmly.Platform;
 
-namespace Calmly.Game.Scenes.Dev;
+namespace Calmly.Scenes.Dev;
 
 /// <summary>"Dev/Showcase": what the renderer can draw, for developers and the windowed smoke test.</summary>
 public sealed class ShowcaseScene : ISceneBuilder
