@@ -9,9 +9,12 @@ namespace Calmly.Platform;
 /// <item><see cref="OnCreate"/>: once, when the object first becomes active in a live scene (built, instantiated or activated).</item>
 /// <item><see cref="OnEnable"/>: whenever the component becomes enabled on an active object (after OnCreate the first time).</item>
 /// <item><see cref="OnPhysicsStep"/>: every fixed 50 Hz physics step, before the worlds step.</item>
+/// <item>Contact calls (<see cref="OnTriggerEnter2D"/> … <see cref="OnCollisionExit"/>): in each physics step, after the worlds step,
+/// on the components of both objects: enter once, stay every step of the contact, exit once when it ends.</item>
 /// <item><see cref="OnPress"/>, <see cref="OnDrag"/>, <see cref="OnRelease"/>: pointer calls on the object that was pressed.</item>
 /// <item><see cref="OnFirstFrame"/>: once, in the first frame after the component was enabled, just before its first <see cref="OnFrame"/>.</item>
 /// <item><see cref="OnFrame"/>: every frame; then routines resume and tweens advance.</item>
+/// <item><see cref="OnParticleCollision"/>: in the every-frame stage, when an emitter's particles touched a collider, on both objects.</item>
 /// <item><see cref="OnAfterFrame"/>: every frame, after every OnFrame and routine.</item>
 /// <item><see cref="OnDisable"/>: when disabled, deactivated or destroyed while enabled.</item>
 /// <item><see cref="OnDestroy"/>: once, at the end of the frame it was destroyed in (only if OnCreate ran).</item>
@@ -88,6 +91,66 @@ public abstract class Component
     protected virtual void OnPress() { }
     protected virtual void OnDrag() { }
     protected virtual void OnRelease() { }
+
+    /// <summary>
+    /// Particles touched a collider this frame (once a frame per collider): on the emitter's components
+    /// <paramref name="other"/> is the collider's object, on the collider's components the emitter's.
+    /// </summary>
+    protected virtual void OnParticleCollision(SceneObject other) { }
+
+    /// <summary>Calls <see cref="OnParticleCollision"/>, guarded like the lifecycle calls.</summary>
+    internal void CallParticleCollision(SceneObject other)
+    {
+        try { OnParticleCollision(other); }
+        catch (Exception e) { Game.Guard.Report(this, "ParticleCollision", e); }
+    }
+
+    /// <summary>A 2D trigger of this object and <paramref name="other"/> began to overlap (one of them has a body).</summary>
+    protected virtual void OnTriggerEnter2D(Collider2D other) { }
+
+    /// <summary>A 2D trigger overlap goes on: every physics step of the contact.</summary>
+    protected virtual void OnTriggerStay2D(Collider2D other) { }
+
+    /// <summary>A 2D trigger overlap ended (also when the other collider was disabled, deactivated or destroyed).</summary>
+    protected virtual void OnTriggerExit2D(Collider2D other) { }
+
+    protected virtual void OnCollisionEnter2D(Collision2D collision) { }
+    protected virtual void OnCollisionStay2D(Collision2D collision) { }
+    protected virtual void OnCollisionExit2D(Collision2D collision) { }
+
+    /// <summary>A 3D trigger of this object and <paramref name="other"/> began to overlap (one of them has a body).</summary>
+    protected virtual void OnTriggerEnter(Collider other) { }
+
+    protected virtual void OnTriggerStay(Collider other) { }
+    protected virtual void OnTriggerExit(Collider other) { }
+    protected virtual void OnCollisionEnter(Collision collision) { }
+    protected virtual void OnCollisionStay(Collision collision) { }
+    protected virtual void OnCollisionExit(Collision collision) { }
+
+    ContactKinds? contactKinds;
+
+    /// <summary>Which contact calls this component's class overrides (looked up once), so that the others are never made.</summary>
+    internal ContactKinds ContactKinds => contactKinds ??= ContactReceivers.Of(GetType());
+
+    /// <summary>Makes one contact call; <paramref name="argument"/> is the other collider or the collision (the physics guards it).</summary>
+    internal void InvokeContact(ContactKinds kind, ContactPhase phase, object argument)
+    {
+        switch (kind)
+        {
+            case ContactKinds.Trigger2D when phase == ContactPhase.Enter: OnTriggerEnter2D((Collider2D)argument); break;
+            case ContactKinds.Trigger2D when phase == ContactPhase.Stay: OnTriggerStay2D((Collider2D)argument); break;
+            case ContactKinds.Trigger2D: OnTriggerExit2D((Collider2D)argument); break;
+            case ContactKinds.Collision2D when phase == ContactPhase.Enter: OnCollisionEnter2D((Collision2D)argument); break;
+            case ContactKinds.Collision2D when phase == ContactPhase.Stay: OnCollisionStay2D((Collision2D)argument); break;
+            case ContactKinds.Collision2D: OnCollisionExit2D((Collision2D)argument); break;
+            case ContactKinds.Trigger when phase == ContactPhase.Enter: OnTriggerEnter((Collider)argument); break;
+            case ContactKinds.Trigger when phase == ContactPhase.Stay: OnTriggerStay((Collider)argument); break;
+            case ContactKinds.Trigger: OnTriggerExit((Collider)argument); break;
+            case ContactKinds.Collision when phase == ContactPhase.Enter: OnCollisionEnter((Collision)argument); break;
+            case ContactKinds.Collision when phase == ContactPhase.Stay: OnCollisionStay((Collision)argument); break;
+            case ContactKinds.Collision: OnCollisionExit((Collision)argument); break;
+        }
+    }
 
     /// <summary>Makes one lifecycle or pointer call (the guard wraps it).</summary>
     internal void Invoke(Step step)

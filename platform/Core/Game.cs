@@ -42,12 +42,18 @@ public sealed class Game : IDisposable
         Lifecycle = new Lifecycle(this);
         Objects = new ObjectRegistry(this);
         Routines = new RoutineScheduler(this);
+        Tweens = new TweenService(this);
         Messages = new MessageDispatcher(this);
         Scenes = new SceneLoader(this);
         Templates = new TemplateLibrary(this);
         Pointer = new PointerRouter(this);
         HitAreas = new HitAreaPicker(this);
         Pointer.AddPicker(HitAreas);
+        Physics2D = new PhysicsWorld2D(Log);
+        Physics3D = new PhysicsWorld3D(Log);
+        PhysicsStepped += new PhysicsStage(Physics2D, Physics3D, Log).Step;
+        Pointer.AddPicker(new ColliderPicker(this));
+        Services.Add<IParticleCollisionWorld>(new ParticleCollisions(Physics2D, Physics3D));
     }
 
     public Logger Log { get; }
@@ -61,6 +67,7 @@ public sealed class Game : IDisposable
     public Lifecycle Lifecycle { get; }
     public ObjectRegistry Objects { get; }
     public RoutineScheduler Routines { get; }
+    public TweenService Tweens { get; }
     public MessageDispatcher Messages { get; }
     public SceneLoader Scenes { get; }
     public TemplateLibrary Templates { get; }
@@ -69,14 +76,17 @@ public sealed class Game : IDisposable
     public Drawables Drawables { get; } = new();
     internal HitAreaPicker HitAreas { get; }
 
+    /// <summary>The 2D bodies and colliders: stepped in each physics step, with point picks and rays.</summary>
+    public PhysicsWorld2D Physics2D { get; }
+
+    /// <summary>The 3D bodies and colliders: stepped in each physics step, with rays.</summary>
+    public PhysicsWorld3D Physics3D { get; }
+
     /// <summary>Per-game services added by later layers (audio, adverts, haptics, renderers' registries), by type.</summary>
     public ServiceRegistry Services { get; } = new();
 
     /// <summary>Steps run inside each physics step, after the every-physics-step calls (the physics worlds hook in here).</summary>
     public event Action? PhysicsStepped;
-
-    /// <summary>Hooks that run at the tween stage of the frame, after routines.</summary>
-    public event Action? TweensAdvance;
 
     /// <summary>Set by <see cref="Quit"/>; the host ends the run after the frame.</summary>
     public bool QuitRequested { get; private set; }
@@ -118,7 +128,7 @@ public sealed class Game : IDisposable
         Lifecycle.RunFirstFrames();
         Lifecycle.RunFrames();
         Routines.ResumeAll();
-        TweensAdvance?.Invoke();
+        Tweens.Advance();
         Lifecycle.RunAfterFrames();
 
         Objects.FlushDestroys();
@@ -142,6 +152,7 @@ public sealed class Game : IDisposable
     public void Dispose()
     {
         Prefs.Flush();
+        Physics3D.Dispose();
         Log.Dispose();
     }
 }

@@ -46,6 +46,18 @@ public sealed class HeadlessHost : IDisposable
         for (int i = 0; i < frames && !Game.QuitRequested; i++) Game.Frame(FrameSeconds, input);
     }
 
+    /// <summary>Runs frames under a driver (scripted input, control commands, limits) until it finishes or the game quits.</summary>
+    public void Run(IFrameDriver driver)
+    {
+        while (!Game.QuitRequested && !driver.Finished)
+        {
+            driver.BeforeFrame(Game, ref input);
+            if (driver.Finished) break;
+            Game.Frame(FrameSeconds, input);
+            driver.AfterFrame(Game);
+        }
+    }
+
     /// <summary>Runs frames for this much game time at normal speed.</summary>
     public void StepSeconds(double seconds) => Step((int)Math.Round(seconds / FrameSeconds));
 

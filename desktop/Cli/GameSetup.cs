@@ -1,0 +1,69 @@
+using Calmly.Platform;
+
+namespace Calmly.Desktop;
+
+/// <summary>What both run modes do alike: make the game's options and log, fit the screen, open the first scene, and finish.</summary>
+public static class GameSetup
+{
+    /// <summary>Preferences from --prefs or the data folder, settings beside them, the seed, the size, a log to the state folder.</summary>
+    public static GameOptions Options(CommandLine options, IGameContent content)
+    {
+        var prefs = options.PrefsPath ?? Path.Combine(UserFolders.Data, "prefs.json");
+        var log = new Logger { EchoLevel = options.Verbose ? LogLevel.Info : LogLevel.Warning };
+        log.OpenFile(Path.Combine(UserFolders.State, "calmly.log"));
+        int seed = options.Seed ?? Environment.TickCount;
+        log.Info($"Random seed {seed}");
+        var (width, height) = options.Size ?? (540, 960);
+        return new GameOptions
+        {
+            PrefsPath = prefs,
+            SettingsPath = Path.Combine(Path.GetDirectoryName(Path.GetFullPath(prefs))!, "settings.json"),
+            Seed = seed,
+            ScreenWidth = width,
+            ScreenHeight = height,
+            Log = log,
+            DefaultPages = content.DefaultPages,
+        };
+    }
+
+    /// <summary>Without --size the screen takes the window size kept in the settings; then opens --scene (or build index 0).</summary>
+    public static bool TryStart(Game game, CommandLine options, out string error)
+    {
+        if (options.Size == null) game.Screen.Resize(game.Settings.WindowWidth, game.Settings.WindowHeight);
+        if (!SceneNames.TryResolve(game.Scenes, options.Scene ?? "0", out var scene, out error))
+        {
+            error = $"--scene: {error} (--list-scenes shows them)";
+            return false;
+        }
+        game.Start(scene);
+        return true;
+    }
+
+    /// <summary>
+    /// The drivers a run asked for: the script, then the control commands (their input wins), then the limits.
+    /// <paramref name="window"/> is null headless, where frames wait for control steps.
+    /// </summary>
+    public static DriverChain Drivers(CommandLine options, Game game, InputScript? script, TextWriter? replies, IScreenshotTaker? window)
+    {
+        bool realTime = window != null;
+        var drivers = new List<IFrameDriver>();
+        if (script != null) drivers.Add(script);
+        if (replies != null)
+            drivers.Add(new ControlDriver(new ControlProtocol(game, window), new StreamReader(Console.OpenStandardInput()), replies, realTime));
+        if (options.Frames != null || options.Seconds != null) drivers.Add(new RunLimit(options.Frames, options.Seconds));
+        else if (script != null && !realTime && replies == null)
+            // A headless script run ends a second after its last event.
+            drivers.Add(new RunLimit((int)Math.Ceiling((script.EndTime + 1) / HeadlessHost.FrameSeconds), null));
+        else if (!realTime && replies == null)
+            Console.Error.WriteLine("calmly: a headless run without --frames, --seconds, --script or --control goes on until the game quits");
+        return new DriverChain(drivers.ToArray());
+    }
+
+    /// <summary>Writes --dump; 0 when all went well, 1 when the dump could not be written.</summary>
+    public static int Finish(Game game, CommandLine options)
+    {
+        if (options.DumpPath == null || GameDump.TryWrite(game, options.DumpPath, out var error)) return 0;
+        Console.Error.WriteLine($"calmly: --dump {options.DumpPath}: {error}");
+        return 1;
+    }
+}

@@ -1,0 +1,38 @@
+using Calmly.Platform;
+
+namespace Calmly.Desktop;
+
+/// <summary>A run in a window, in real time, with the real mouse and keyboard beside any script or control commands.</summary>
+public static class WindowedRun
+{
+    public static int Run(CommandLine options, IGameContent content, InputScript? script, TextWriter? replies)
+    {
+        using var game = new Game(GameSetup.Options(options, content));
+        content.Install(game);
+        if (!GameSetup.TryStart(game, options, out var error))
+        {
+            Console.Error.WriteLine($"calmly: {error}");
+            return 2;
+        }
+        WindowHost window;
+        try { window = new WindowHost(game, game.Screen.Width, game.Screen.Height); }
+        catch (Exception e)
+        {
+            Console.Error.WriteLine($"calmly: {e.Message} (--headless runs without a window)");
+            return 1;
+        }
+        int code;
+        using (window)
+        {
+            code = window.Run(GameSetup.Drivers(options, game, script, replies, window));
+            // The window keeps its last frame until it is closed, however the run ended.
+            if (options.ScreenshotPath is { } shot && !window.TrySaveScreenshot(shot, out var why))
+            {
+                Console.Error.WriteLine($"calmly: --screenshot {shot}: {why}");
+                code = 1;
+            }
+        }
+        int finish = GameSetup.Finish(game, options);
+        return code != 0 ? code : finish;
+    }
+}

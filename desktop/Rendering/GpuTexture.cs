@@ -1,0 +1,37 @@
+using Raylib_cs;
+
+namespace Calmly.Desktop.Rendering;
+
+/// <summary>Uploads premultiplied pictures as smooth textures: mipmaps, trilinear filtering, clamped edges.</summary>
+static class GpuTexture
+{
+    /// <summary>Straight-alpha RGBA rows from the top; the pixels are premultiplied in place. Id 0 when the upload failed.</summary>
+    public static unsafe Texture2D FromStraightRgba(byte[] rgba, int width, int height)
+    {
+        PremultipliedColour.Premultiply(rgba);
+        fixed (byte* pixels = rgba)
+        {
+            var image = new Image { Data = pixels, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+            return Smooth(Raylib.LoadTextureFromImage(image));
+        }
+    }
+
+    /// <summary>A raylib image, premultiplied here (the image is changed).</summary>
+    public static Texture2D FromImage(ref Image image)
+    {
+        Raylib.ImageAlphaPremultiply(ref image);
+        return Smooth(Raylib.LoadTextureFromImage(image));
+    }
+
+    static Texture2D Smooth(Texture2D texture)
+    {
+        if (texture.Id == 0) return texture;
+        // Pictures are drawn well below their painted size on a small window; mipmaps keep them from shimmering.
+        Raylib.GenTextureMipmaps(ref texture);
+        Raylib.SetTextureFilter(texture, texture.Mipmaps > 1 ? TextureFilter.Trilinear : TextureFilter.Bilinear);
+        // Only adds to the filter above: keeps pictures seen at a slant (a floor in perspective) sharp.
+        Raylib.SetTextureFilter(texture, TextureFilter.Anisotropic8X);
+        Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
+        return texture;
+    }
+}

@@ -1,0 +1,131 @@
+using System.Text;
+using Calmly.Platform;
+using Raylib_cs;
+
+namespace Calmly.Desktop.Rendering;
+
+/// <summary>
+/// The font labels are drawn with: a system TrueType font rasterised large and smoothed with mipmaps,
+/// else the built-in pixel font. Its atlas is premultiplied like every other texture the renderer draws.
+/// </summary>
+sealed class TextFont : IDisposable
+{
+    const int AtlasPixelHeight = 96;
+    const string FontFolder = "/usr/share/fonts";
+    static readonly string[] FontFiles = ["DejaVuSans.ttf", "DejaVuSans-Bold.ttf"];
+    static readonly Glyph NoGlyph = default;
+
+    readonly Font font;
+    readonly bool ownsFont;
+    readonly Texture2D atlas;
+    readonly Glyph[] glyphs;
+    readonly Dictionary<int, int> indexOf = new();
+    readonly int fallback;
+
+    TextFont(Font font, bool ownsFont, float emPixels, float spacing)
+    {
+        this.font = font;
+        this.ownsFont = ownsFont;
+        EmPixels = emPixels;
+        var image = Raylib.LoadImageFromTexture(font.Texture);
+        atlas = GpuTexture.FromImage(ref image);
+        Raylib.UnloadImage(image);
+        glyphs = ReadGlyphs(font, atlas, spacing);
+        for (int i = 0; i < glyphs.Length; i++) indexOf.TryAdd(GlyphValue(font, i), i);
+        fallback = indexOf.GetValueOrDefault('?');
+    }
+
+    /// <summary>Atlas pixels per em: a label's size is drawn at this many pixels.</summary>
+    public float EmPixels { get; }
+
+    /// <summary>Atlas pixels from the top of a line to the bottom of its lowest letters.</summary>
+    public float LineBoxPixels => font.BaseSize;
+
+    public uint AtlasId => atlas.Id;
+
+    public static TextFont Load(Logger log)
+    {
+        var path = FindFontFile();
+        if (path != null)
+        {
+            try
+            {
+                var bytes = File.ReadAllBytes(path);
+                var loaded = Raylib.LoadFontFromMemory(".ttf", bytes, AtlasPixelHeight, FontCodepoints.All, FontCodepoints.All.Length);
+                if (loaded.Texture.Id != 0 && loaded.GlyphCount > 0)
+                    return new TextFont(loaded, true, AtlasPixelHeight * TrueTypeMetrics.EmPerPixelHeight(bytes), 0f);
+                log.Warning($"The font {path} could not be loaded");
+            }
+            catch (IOException e) { log.Warning($"The font {path} could not be read: {e.Message}"); }
+        }
+        log.Warning("No TrueType font found: text is drawn in the built-in pixel font");
+        var builtIn = Raylib.GetFontDefault();
+        // The built-in font puts a pixel between letters (raylib's own spacing of a tenth of its size).
+        return new TextFont(builtIn, false, builtIn.BaseSize, builtIn.BaseSize / 10f);
+    }
+
+    /// <summary>The letter for a code point; control characters have none, unknown letters show '?'.</summary>
+    public ref readonly Glyph GlyphOf(int codepoint)
+    {
+        if (codepoint < 32) return ref NoGlyph;
+        return ref glyphs[indexOf.TryGetValue(codepoint, out int i) ? i : fallback];
+    }
+
+    /// <summary>How far the pen moves over a line, in atlas pixels.</summary>
+    public float Measure(ReadOnlySpan<char> line)
+    {
+        float width = 0f;
+        while (!line.IsEmpty) width += GlyphOf(NextCodepoint(ref line)).Advance;
+        return width;
+    }
+
+    /// <summary>Takes the first code point off the text (a surrogate pair counts as one).</summary>
+    public static int NextCodepoint(ref ReadOnlySpan<char> text)
+    {
+        Rune.DecodeFromUtf16(text, out var rune, out int used);
+        text = text[Math.Max(used, 1)..];
+        return rune.Value;
+    }
+
+    static string? FindFontFile()
+    {
+        foreach (var name in FontFiles)
+        {
+            var usual = Path.Combine(FontFolder, "truetype", "dejavu", name);
+            if (File.Exists(usual)) return usual;
+            try
+            {
+                var found = Directory.EnumerateFiles(FontFolder, name, SearchOption.AllDirectories).FirstOrDefault();
+                if (found != null) return found;
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
+        }
+        return null;
+    }
+
+    static unsafe int GlyphValue(Font font, int index) => font.Glyphs[index].Value;
+
+    static unsafe Glyph[] ReadGlyphs(Font font, Texture2D atlas, float spacing)
+    {
+        var result = new Glyph[font.GlyphCount];
+        float pad = font.GlyphPadding, w = Math.Max(1, atlas.Width), h = Math.Max(1, atlas.Height);
+        for (int i = 0; i < result.Length; i++)
+        {
+            var info = font.Glyphs[i];
+            var rec = font.Recs[i];
+            // The padding around each letter keeps its soft edge; raylib draws it the same way.
+            float x = rec.X - pad, y = rec.Y - pad, width = rec.Width + 2 * pad, height = rec.Height + 2 * pad;
+            float advance = (info.AdvanceX != 0 ? info.AdvanceX : rec.Width) + spacing;
+            result[i] = rec.Width > 0 && rec.Height > 0
+                ? new Glyph(info.OffsetX - pad, info.OffsetY - pad, width, height, x / w, y / h, (x + width) / w, (y + height) / h, advance)
+                : new Glyph(0, 0, 0, 0, 0, 0, 0, 0, advance);
+        }
+        return result;
+    }
+
+    public void Dispose()
+    {
+        if (atlas.Id != 0) Raylib.UnloadTexture(atlas);
+        if (ownsFont) Raylib.UnloadFont(font);
+    }
+}

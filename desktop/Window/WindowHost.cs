@@ -1,0 +1,109 @@
+using System.Diagnostics;
+using Calmly.Desktop.Rendering;
+using Calmly.Platform;
+using Raylib_cs;
+
+namespace Calmly.Desktop;
+
+/// <summary>
+/// Runs a game in a resizable window at 60 frames a second: reads the mouse and keyboard, runs the frame,
+/// draws it, and lets drivers (scripts, control commands, limits) in before and after each frame.
+/// Escape is the game's back key, never the window's; the window's close button ends the run.
+/// </summary>
+public sealed class WindowHost : IScreenshotTaker, IDisposable
+{
+    const double MaxFrameSeconds = 0.1;
+    const double FirstFrameSeconds = 1.0 / 60.0;
+
+    readonly Game game;
+    readonly AudioDevice audio;
+    readonly FrameCanvas canvas = new();
+    readonly SceneRenderer renderer;
+    bool cursorVisible = true;
+    int windowWidth, windowHeight;
+    bool disposed;
+
+    /// <summary>Opens the window; throws when no window can be opened (no display).</summary>
+    public WindowHost(Game game, int width, int height)
+    {
+        if (!DisplayProbe.TryConnect(out var reason)) throw new InvalidOperationException($"no window can be opened: {reason}");
+        this.game = game;
+        RaylibLog.Attach(game.Log);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
+        Raylib.InitWindow(Math.Max(1, width), Math.Max(1, height), "Calmly");
+        if (!Raylib.IsWindowReady())
+        {
+            RaylibLog.Detach(game.Log);
+            throw new InvalidOperationException("no window can be opened: the window system refused one");
+        }
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetTargetFPS(60);
+        audio = AudioDevice.Open(game.Log);
+        game.Services.Add(audio);
+        renderer = new SceneRenderer(game);
+        FitScreen();
+    }
+
+    /// <summary>The frames until the window is closed, the game quits or the driver is finished; 0 at a normal end.</summary>
+    public int Run(IFrameDriver? driver)
+    {
+        var clock = Stopwatch.StartNew();
+        double last = -FirstFrameSeconds;
+        while (!disposed && !Raylib.WindowShouldClose() && !game.QuitRequested && driver is not { Finished: true })
+        {
+            var input = WindowInput.Read();
+            driver?.BeforeFrame(game, ref input);
+            if (driver is { Finished: true }) break;
+            FitScreen();
+            double now = clock.Elapsed.TotalSeconds;
+            game.Frame(Math.Min(now - last, MaxFrameSeconds), input);
+            last = now;
+            ApplyCursor();
+            canvas.BeginFrame();
+            renderer.Draw();
+            canvas.Present();
+            driver?.AfterFrame(game);
+        }
+        return 0;
+    }
+
+    public bool TrySaveScreenshot(string path, out string error)
+    {
+        if (!disposed) return canvas.TrySave(path, out error);
+        error = "the window is closed";
+        return false;
+    }
+
+    // The game's screen follows the window; the canvas follows the game's screen, so drawing and picking agree.
+    void FitScreen()
+    {
+        int width = Raylib.GetScreenWidth(), height = Raylib.GetScreenHeight();
+        if (width != windowWidth || height != windowHeight)
+        {
+            windowWidth = width;
+            windowHeight = height;
+            game.Screen.Resize(width, height);
+        }
+        canvas.Fit(game.Screen.Width, game.Screen.Height);
+    }
+
+    void ApplyCursor()
+    {
+        bool wanted = game.Input.CursorVisible;
+        if (wanted == cursorVisible) return;
+        cursorVisible = wanted;
+        if (wanted) Raylib.ShowCursor();
+        else Raylib.HideCursor();
+    }
+
+    public void Dispose()
+    {
+        if (disposed) return;
+        disposed = true;
+        renderer.Dispose();
+        canvas.Dispose();
+        audio.Dispose();
+        Raylib.CloseWindow();
+        RaylibLog.Detach(game.Log);
+    }
+}

@@ -1,0 +1,37 @@
+using System.Numerics;
+using Calmly.Platform;
+using Raylib_cs;
+
+namespace Calmly.Desktop;
+
+/// <summary>The window's mouse and keyboard as the game's input: the mouse is the finger, the arrow keys tilt the device.</summary>
+static class WindowInput
+{
+    static readonly (KeyboardKey Raylib, Key Game)[] Keys =
+    [
+        (KeyboardKey.Escape, Key.Escape), (KeyboardKey.Left, Key.Left), (KeyboardKey.Right, Key.Right),
+        (KeyboardKey.Up, Key.Up), (KeyboardKey.Down, Key.Down), (KeyboardKey.Space, Key.Space),
+        (KeyboardKey.Enter, Key.Enter), (KeyboardKey.Backspace, Key.Backspace), (KeyboardKey.Tab, Key.Tab),
+        (KeyboardKey.M, Key.M), (KeyboardKey.R, Key.R),
+    ];
+
+    public static InputFrame Read()
+    {
+        var input = new InputFrame
+        {
+            PointerPosition = WindowPixels.ToScreen(Raylib.GetMousePosition(), Raylib.GetScreenHeight()),
+            PointerHeld = Raylib.IsMouseButtonDown(MouseButton.Left),
+            Scroll = Raylib.GetMouseWheelMove(),
+        };
+        foreach (var (raylibKey, key) in Keys)
+            if (Raylib.IsKeyDown(raylibKey)) input.KeysHeld.Add(key);
+        input.Tilt = Tilt(input.KeysHeld);
+        return input;
+    }
+
+    /// <summary>A phone lying flat reads (0, 0, −1); the arrows lean it left, right, towards and away from the player.</summary>
+    static Vector3 Tilt(KeySet keys) => new(
+        (keys.Contains(Key.Right) ? 1f : 0f) - (keys.Contains(Key.Left) ? 1f : 0f),
+        (keys.Contains(Key.Up) ? 1f : 0f) - (keys.Contains(Key.Down) ? 1f : 0f),
+        -1f);
+}

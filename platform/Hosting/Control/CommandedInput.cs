@@ -1,0 +1,54 @@
+using System.Numerics;
+
+namespace Calmly.Platform;
+
+/// <summary>
+/// Input asked for from outside (control commands, scripts), laid over a frame's own input. A commanded press
+/// holds the pointer where it was put until released; a move or release shows in the next frame only, after
+/// which a window's real mouse is left alone. Keys put down stay held until put up.
+/// </summary>
+public sealed class CommandedInput
+{
+    static readonly Key[] AllKeys = Enum.GetValues<Key>();
+
+    Vector2 position;
+    bool held;
+    bool pointerChanged;
+    KeySet keysDown;
+    KeySet keysReleased;
+
+    public bool PointerHeld => held;
+
+    /// <summary>Takes in an event; window positions become screen pixels for a screen this high.</summary>
+    public void Apply(in InputEvent e, int screenHeight)
+    {
+        if (e.Pointer is { } action)
+        {
+            if (e.WindowPosition is { } window) position = WindowPixels.ToScreen(window, screenHeight);
+            held = action == PointerAction.Press || (action == PointerAction.Move && held);
+            pointerChanged = true;
+        }
+        if (e.Key is { } key)
+        {
+            if (e.KeyDown) { keysDown.Add(key); keysReleased.Remove(key); }
+            else { keysDown.Remove(key); keysReleased.Add(key); }
+        }
+    }
+
+    /// <summary>Writes what was commanded into the frame about to run.</summary>
+    public void ApplyTo(ref InputFrame frame)
+    {
+        if (held || pointerChanged)
+        {
+            frame.PointerPosition = position;
+            frame.PointerHeld = held;
+            pointerChanged = false;
+        }
+        foreach (var key in AllKeys)
+        {
+            if (keysDown.Contains(key)) frame.KeysHeld.Add(key);
+            else if (keysReleased.Contains(key)) frame.KeysHeld.Remove(key);
+        }
+        keysReleased = default;
+    }
+}

@@ -1,0 +1,17 @@
+using System.Numerics;
+
+namespace Calmly.Platform;
+
+public enum PointerAction { Press, Move, Release }
+
+/// <summary>One commanded input change: a pointer action at a window position (origin top left), or a key going down or up.</summary>
+public readonly record struct InputEvent
+{
+    public PointerAction? Pointer { get; init; }
+
+    /// <summary>Where the pointer action happens; null for a release where the pointer already is.</summary>
+    public Vector2? WindowPosition { get; init; }
+
+    public Key? Key { get; init; }
+    public bool KeyDown { get; init; }
+}

@@ -1,0 +1,175 @@
+using System.Numerics;
+using nkast.Aether.Physics2D.Collision.Shapes;
+using nkast.Aether.Physics2D.Dynamics;
+using AVector2 = nkast.Aether.Physics2D.Common.Vector2;
+
+namespace Calmly.Platform;
+
+/// <summary>
+/// The library body of one scene object: the fixtures of its enabled colliders, the type and mass of its
+/// enabled <see cref="Rigidbody2D"/> (static without one), and the traffic between body and transform.
+/// </summary>
+internal sealed class BodyLink2D
+{
+    readonly PhysicsWorld2D world;
+    readonly List<Shape> shapeScratch = new();
+    PlacementWatch watch;
+    Vector2 scale;
+    bool driven;
+
+    public BodyLink2D(PhysicsWorld2D world, SceneObject obj)
+    {
+        this.world = world;
+        Object = obj;
+        var (position, angle) = AetherMath.Pose(obj.Transform);
+        Body = world.Library.CreateBody(position, angle, BodyType.Static);
+        Body.Tag = this;
+        scale = AetherMath.Scale(obj.Transform);
+        watch.Accept(obj.Transform);
+    }
+
+    public SceneObject Object { get; }
+    public Body Body { get; }
+    public List<Collider2D> Colliders { get; } = new();
+    public Rigidbody2D? Rigidbody { get; set; }
+
+    /// <summary>Place in the world's list, for removal without a search.</summary>
+    public int Index { get; set; }
+
+    public bool IsEmpty => Colliders.Count == 0 && Rigidbody == null;
+    public bool Holds(Collider2D c) => Colliders.Contains(c);
+
+    public void Add(Collider2D c)
+    {
+        Colliders.Add(c);
+        CreateFixtures(c);
+        UpdateMass();
+    }
+
+    public void Remove(Collider2D c)
+    {
+        DestroyFixtures(c);
+        Colliders.Remove(c);
+        UpdateMass();
+    }
+
+    public void Rebuild(Collider2D c)
+    {
+        DestroyFixtures(c);
+        CreateFixtures(c);
+        UpdateMass();
+    }
+
+    public bool Contains(Collider2D c, Vector2 point)
+    {
+        var p = point.ToAether();
+        foreach (var f in Body.FixtureList)
+            if (f.Tag == c && f.TestPoint(ref p)) return true;
+        return false;
+    }
+
+    void CreateFixtures(Collider2D c)
+    {
+        shapeScratch.Clear();
+        try
+        {
+            c.AddShapes(scale, shapeScratch);
+            foreach (var shape in shapeScratch)
+            {
+                var fixture = Body.CreateFixture(shape);
+                fixture.Tag = c;
+                fixture.IsSensor = c.IsTrigger;
+            }
+        }
+        catch (Exception e)
+        {
+            world.Log.Warning($"{Object.Path}: {c.GetType().Name} has an unusable shape ({e.Message}); it collides with nothing");
+        }
+    }
+
+    void DestroyFixtures(Collider2D c)
+    {
+        for (int i = Body.FixtureList.Count - 1; i >= 0; i--)
+            if (Body.FixtureList[i].Tag == c) Body.Remove(Body.FixtureList[i]);
+    }
+
+    /// <summary>Applies the body settings of the rigidbody (static without one) and wakes the body.</summary>
+    public void ApplyBody()
+    {
+        var rb = Rigidbody;
+        Body.BodyType = rb == null ? BodyType.Static : rb.BodyType switch
+        {
+            RigidbodyType2D.Dynamic => BodyType.Dynamic,
+            RigidbodyType2D.Kinematic => BodyType.Kinematic,
+            _ => BodyType.Static,
+        };
+        driven = false;
+        if (rb == null) return;
+        Body.FixedRotation = rb.FreezeRotation;
+        Body.IgnoreGravity = rb.GravityScale != 1f;
+        UpdateMass();
+        Body.Awake = true;
+    }
+
+    public void SetVelocity(Vector2 linear, float angularDegrees)
+    {
+        driven = false;
+        Body.LinearVelocity = linear.ToAether();
+        Body.AngularVelocity = angularDegrees * (MathF.PI / 180f);
+        Body.Awake = true;
+    }
+
+    void UpdateMass()
+    {
+        if (Rigidbody is not { } rb || Body.BodyType != BodyType.Dynamic) return;
+        Body.ResetMassData();
+        if (rb.UseAutoMass) return;
+        float found = Body.Mass, inertia = Body.Inertia;
+        Body.Mass = rb.MassSetting;
+        // Keep the shape's spread of mass, scaled to the mass asked for.
+        if (found > 0f && inertia > 0f && !Body.FixedRotation) Body.Inertia = inertia * rb.MassSetting / found;
+    }
+
+    /// <summary>Before a step: follow the transform if something else moved it, and add gravity for a scaled pull.</summary>
+    public void BeforeStep(float dt, AVector2 gravity)
+    {
+        var t = Object.Transform;
+        if (watch.Changed(t)) Follow(t, dt);
+        else if (driven) SetVelocity(Vector2.Zero, 0f);
+        if (Rigidbody is { GravityScale: not 1f and not 0f } rb && Body.BodyType == BodyType.Dynamic && Body.Awake)
+            Body.ApplyForce(gravity * (Body.Mass * rb.GravityScale));
+    }
+
+    void Follow(Transform t, float dt)
+    {
+        var now = AetherMath.Scale(t);
+        if (now != scale)
+        {
+            scale = now;
+            foreach (var c in Colliders) Rebuild(c);
+        }
+        var (position, angle) = AetherMath.Pose(t);
+        watch.Accept(t);
+        if (Body.BodyType != BodyType.Kinematic)
+        {
+            Body.SetTransform(position, angle);
+            return;
+        }
+        // A kinematic body is sped to its new placement, so that what it pushes feels the push.
+        Body.LinearVelocity = (position - Body.Position) * (1f / dt);
+        Body.AngularVelocity = AetherMath.DeltaAngle(Body.Rotation, angle) / dt;
+        Body.Awake = true;
+        driven = true;
+    }
+
+    /// <summary>After a step: moving bodies the transform does not drive write their placement back to it.</summary>
+    public void AfterStep()
+    {
+        if (Body.BodyType == BodyType.Static || driven || !Body.Awake) return;
+        var t = Object.Transform;
+        var p = Body.Position;
+        t.Position = new Vector3(p.X, p.Y, t.Position.Z);
+        t.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, Body.Rotation);
+        watch.Accept(t);
+    }
+}

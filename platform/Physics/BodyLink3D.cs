@@ -1,0 +1,204 @@
+using System.Numerics;
+using Jitter2.Collision.Shapes;
+using Jitter2.Dynamics;
+using Jitter2.LinearMath;
+
+namespace Calmly.Platform;
+
+/// <summary>
+/// The library body of one scene object: the shapes of its enabled colliders, the motion of its enabled
+/// <see cref="Rigidbody"/> (static without one), and the traffic between body and transform.
+/// </summary>
+internal sealed class BodyLink3D
+{
+    readonly List<RigidBodyShape> scratch = new();
+    readonly List<(Collider collider, RigidBodyShape shape)> shapes = new();
+    PlacementWatch watch;
+    Vector3 scale;
+    bool driven;
+
+    public BodyLink3D(PhysicsWorld3D world, SceneObject obj)
+    {
+        World = world;
+        Object = obj;
+        var t = obj.Transform;
+        Body = world.Library.CreateRigidBody();
+        Body.Tag = this;
+        Body.Position = t.Position.ToJitter();
+        Body.Orientation = t.Rotation.ToJitter();
+        Body.MotionType = MotionType.Static;
+        scale = t.LossyScale;
+        watch.Accept(t);
+    }
+
+    public PhysicsWorld3D World { get; }
+    public SceneObject Object { get; }
+    public RigidBody Body { get; }
+    public List<Collider> Colliders { get; } = new();
+    public Rigidbody? Rigidbody { get; set; }
+    public int Index { get; set; }
+    public bool TriggerShapes { get; private set; }
+
+    public IReadOnlyList<(Collider collider, RigidBodyShape shape)> Shapes => shapes;
+    public bool IsEmpty => Colliders.Count == 0 && Rigidbody == null;
+    public bool IsStatic => Body.MotionType == MotionType.Static;
+    public bool Holds(Collider c) => Colliders.Contains(c);
+
+    public Collider? ColliderOf(RigidBodyShape shape)
+    {
+        foreach (var (collider, s) in shapes)
+            if (ReferenceEquals(s, shape)) return collider;
+        return null;
+    }
+
+    public Collider? ColliderOf(ulong shapeId, out RigidBodyShape? shape)
+    {
+        foreach (var entry in shapes)
+            if (entry.shape.ShapeId == shapeId) { shape = entry.shape; return entry.collider; }
+        shape = null;
+        return null;
+    }
+
+    public void Add(Collider c)
+    {
+        Colliders.Add(c);
+        CreateShapes(c);
+        Changed();
+    }
+
+    public void Remove(Collider c)
+    {
+        DestroyShapes(c);
+        Colliders.Remove(c);
+        Changed();
+    }
+
+    public void Rebuild(Collider c)
+    {
+        DestroyShapes(c);
+        CreateShapes(c);
+        Changed();
+    }
+
+    void CreateShapes(Collider c)
+    {
+        scratch.Clear();
+        try
+        {
+            c.AddShapes(scale, scratch);
+            foreach (var shape in scratch)
+            {
+                Body.AddShape(shape, MassInertiaUpdateMode.Preserve);
+                shapes.Add((c, shape));
+            }
+        }
+        catch (Exception e)
+        {
+            World.Log.Warning($"{Object.Path}: {c.GetType().Name} has an unusable shape ({e.Message}); it collides with nothing");
+        }
+    }
+
+    void DestroyShapes(Collider c)
+    {
+        for (int i = shapes.Count - 1; i >= 0; i--)
+        {
+            if (shapes[i].collider != c) continue;
+            Body.RemoveShape(shapes[i].shape, MassInertiaUpdateMode.Preserve);
+            shapes.RemoveAt(i);
+        }
+    }
+
+    void Changed()
+    {
+        TriggerShapes = false;
+        foreach (var (collider, _) in shapes) TriggerShapes |= collider.IsTrigger;
+        UpdateMass();
+        World.MembershipChanged();
+    }
+
+    /// <summary>Applies the motion settings of the rigidbody (static without one) and wakes the body.</summary>
+    public void ApplyBody()
+    {
+        var rb = Rigidbody;
+        Body.MotionType = rb == null ? MotionType.Static : rb.IsKinematic ? MotionType.Kinematic : MotionType.Dynamic;
+        driven = false;
+        if (rb != null)
+        {
+            Body.AffectedByGravity = rb.UseGravity;
+            UpdateMass();
+            Body.SetActivationState(true);
+        }
+        World.MembershipChanged();
+    }
+
+    void UpdateMass()
+    {
+        if (Rigidbody is not { } rb || Body.MotionType != MotionType.Dynamic) return;
+        bool triangles = false;
+        foreach (var (_, shape) in shapes) triangles |= shape is TriangleShape;
+        if (!triangles) { Body.SetMassInertia(rb.Mass); return; }
+        // Loose triangles have no volume to take a spread of mass from: treat the body as a unit ball.
+        float spread = 0.4f * rb.Mass;
+        var inertia = new JSymmetricMatrix(spread, 0f, 0f, spread, 0f, spread);
+        Body.SetMassInertia(in inertia, rb.Mass, false);
+    }
+
+    public void SetVelocity(Vector3 linear, Vector3 angular)
+    {
+        driven = false;
+        Body.Velocity = linear.ToJitter();
+        Body.AngularVelocity = angular.ToJitter();
+        Body.SetActivationState(true);
+    }
+
+    public void Push(Vector3 amount, ForceMode mode)
+    {
+        var v = amount.ToJitter();
+        switch (mode)
+        {
+            case ForceMode.Force: Body.AddForce(in v); break;
+            case ForceMode.Acceleration: Body.AddForce(v * Body.Mass); break;
+            case ForceMode.Impulse: Body.ApplyImpulse(in v); break;
+            case ForceMode.VelocityChange: SetVelocity(Body.Velocity.ToNumerics() + amount, Body.AngularVelocity.ToNumerics()); break;
+        }
+    }
+
+    /// <summary>Before a step: follow the transform if something else moved it.</summary>
+    public void BeforeStep(float dt)
+    {
+        var t = Object.Transform;
+        if (watch.Changed(t)) Follow(t, dt);
+        else if (driven) SetVelocity(Vector3.Zero, Vector3.Zero);
+    }
+
+    void Follow(Transform t, float dt)
+    {
+        var now = t.LossyScale;
+        if (now != scale)
+        {
+            scale = now;
+            foreach (var c in Colliders) Rebuild(c);
+        }
+        watch.Accept(t);
+        if (Body.MotionType != MotionType.Kinematic)
+        {
+            Body.Position = t.Position.ToJitter();
+            Body.Orientation = t.Rotation.ToJitter();
+            return;
+        }
+        // Teleporting a kinematic body would leave what it pushes behind; it is sped there instead.
+        var velocity = (t.Position - Body.Position.ToNumerics()) / dt;
+        SetVelocity(velocity, JitterMath.AngularVelocity(Body.Orientation.ToNumerics(), t.Rotation, dt));
+        driven = true;
+    }
+
+    /// <summary>After a step: moving bodies the transform does not drive write their placement back to it.</summary>
+    public void AfterStep()
+    {
+        if (Body.MotionType == MotionType.Static || driven || !Body.IsActive) return;
+        var t = Object.Transform;
+        t.Position = Body.Position.ToNumerics();
+        t.Rotation = Body.Orientation.ToNumerics();
+        watch.Accept(t);
+    }
+}

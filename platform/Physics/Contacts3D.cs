@@ -1,0 +1,113 @@
+using Jitter2.Collision;
+using Jitter2.Collision.Shapes;
+using Jitter2.Dynamics;
+using Jitter2.LinearMath;
+
+namespace Calmly.Platform;
+
+/// <summary>
+/// Finds the 3D pairs in contact after a step: collisions from the library's contacts, and trigger overlaps,
+/// which the library does not know, through its bounding-box tree and overlap test. Overlaps are looked for from
+/// whichever side is smaller: the colliders of moving bodies, or the triggers.
+/// </summary>
+internal sealed class Contacts3D(PhysicsWorld3D world)
+{
+    readonly ContactBook<Collider, Collision> book = new(ContactKinds.Trigger, ContactKinds.Collision);
+    readonly List<IDynamicTreeProxy> candidates = new();
+    readonly List<(Collider collider, RigidBodyShape shape)> triggers = new();
+    readonly List<(Collider collider, RigidBodyShape shape)> movers = new();
+    bool membershipChanged = true;
+
+    public int Count => book.Count;
+
+    public void MembershipChanged() => membershipChanged = true;
+
+    public void Report() => book.Report();
+
+    public void Gather()
+    {
+        book.BeginStep();
+        var links = world.Links;
+        for (int i = 0; i < links.Count; i++)
+            if (!links[i].IsStatic) NoteCollisions(links[i]);
+        if (membershipChanged) Sort(links);
+        if (triggers.Count == 0) return;
+        bool fromMovers = movers.Count <= triggers.Count;
+        var probes = fromMovers ? movers : triggers;
+        for (int i = 0; i < probes.Count; i++) Probe(probes[i].collider, probes[i].shape, fromMovers);
+    }
+
+    void Sort(List<BodyLink3D> links)
+    {
+        membershipChanged = false;
+        triggers.Clear();
+        movers.Clear();
+        foreach (var link in links)
+            foreach (var entry in link.Shapes)
+            {
+                if (entry.collider.IsTrigger) triggers.Add(entry);
+                if (!link.IsStatic) movers.Add(entry);
+            }
+    }
+
+    void NoteCollisions(BodyLink3D link)
+    {
+        foreach (var arbiter in link.Body.Contacts)
+        {
+            ref var data = ref arbiter.Handle.Data;
+            if ((data.UsageMask & ContactData.MaskContactAll) == 0) continue;
+            if (arbiter.Body1.Tag is not BodyLink3D one || arbiter.Body2.Tag is not BodyLink3D two) continue;
+            var a = one.ColliderOf(data.Key.Key1, out _) ?? one.ColliderOf(data.Key.Key2, out _);
+            var b = two.ColliderOf(data.Key.Key1, out _) ?? two.ColliderOf(data.Key.Key2, out _);
+            if (a == null || b == null) continue;
+            var pair = book.Touch(a, b, false);
+            if (pair == null) continue;
+            pair.SeenByA ??= new Collision();
+            pair.SeenByB ??= new Collision();
+            var seenByA = pair.A == a ? pair.SeenByA : pair.SeenByB;
+            var seenByB = pair.A == a ? pair.SeenByB : pair.SeenByA;
+            seenByA.OwnCollider = seenByB.Collider = a;
+            seenByA.Collider = seenByB.OwnCollider = b;
+            if (ContactDelivery.Wanted(a.Owner, ContactKinds.Collision) || ContactDelivery.Wanted(b.Owner, ContactKinds.Collision))
+                Fill(seenByA, seenByB, arbiter.Body1, arbiter.Body2, ref data);
+        }
+    }
+
+    // The library's normal points from body 2 toward body 1.
+    static void Fill(Collision seenByA, Collision seenByB, RigidBody one, RigidBody two, ref ContactData data)
+    {
+        var contact = (data.UsageMask & ContactData.MaskContact0) != 0 ? data.Contact0
+            : (data.UsageMask & ContactData.MaskContact1) != 0 ? data.Contact1
+            : (data.UsageMask & ContactData.MaskContact2) != 0 ? data.Contact2 : data.Contact3;
+        var point = (one.Position + contact.RelativePosition1).ToNumerics();
+        var normal = contact.Normal.ToNumerics();
+        var relative = (one.Velocity - two.Velocity).ToNumerics();
+        seenByA.Point = seenByB.Point = point;
+        seenByA.Normal = -normal;
+        seenByB.Normal = normal;
+        seenByA.RelativeVelocity = relative;
+        seenByB.RelativeVelocity = -relative;
+    }
+
+    void Probe(Collider a, RigidBodyShape shape, bool fromMovers)
+    {
+        candidates.Clear();
+        var box = shape.WorldBoundingBox;
+        world.Library.DynamicTree.Query(candidates, in box);
+        var bodyA = shape.RigidBody;
+        foreach (var proxy in candidates)
+        {
+            if (proxy is not RigidBodyShape other || other.RigidBody == bodyA) continue;
+            if (other.RigidBody.Tag is not BodyLink3D linkB || linkB.ColliderOf(other) is not { } b) continue;
+            if (!a.IsTrigger && !b.IsTrigger) continue;
+            bool otherProbes = fromMovers ? !linkB.IsStatic : b.IsTrigger;
+            // A pair of two probes is tested once, by its lower-numbered side.
+            if (otherProbes && ((IContactParty)b).ContactId < ((IContactParty)a).ContactId) continue;
+            if (bodyA.MotionType == MotionType.Static && linkB.IsStatic) continue;
+            JQuaternion orientationA = bodyA.Orientation, orientationB = other.RigidBody.Orientation;
+            JVector positionA = bodyA.Position, positionB = other.RigidBody.Position;
+            if (NarrowPhase.Overlap(in shape, in other, in orientationA, in orientationB, in positionA, in positionB))
+                book.Touch(a, b, true);
+        }
+    }
+}

@@ -1,0 +1,137 @@
+using System.Numerics;
+using Jitter2;
+
+namespace Calmly.Platform;
+
+/// <summary>
+/// The 3D physics of a game (<see cref="Game.Physics3D"/>): the bodies and colliders of its enabled objects,
+/// stepped at 50 Hz, with trigger and collision calls after each step, and rays. Objects leave it as they are
+/// disabled or destroyed. The library's world is made when the first 3D collider or body arrives.
+/// </summary>
+public sealed class PhysicsWorld3D : IDisposable
+{
+    readonly Dictionary<SceneObject, BodyLink3D> byObject = new(ReferenceEqualityComparer.Instance);
+    readonly List<BodyLink3D> links = new();
+    readonly Contacts3D contacts;
+    World? library;
+    Vector3 gravity = new(0f, -9.81f, 0f);
+    int lastContactId;
+
+    internal PhysicsWorld3D(Logger log)
+    {
+        Log = log;
+        contacts = new Contacts3D(this);
+        Queries = new Queries3D(this);
+    }
+
+    internal Logger Log { get; }
+    internal Queries3D Queries { get; }
+    internal List<BodyLink3D> Links => links;
+    internal bool HasLibrary => library != null;
+
+    internal World Library => library ??= new World
+    {
+        Gravity = gravity.ToJitter(),
+        BroadPhaseFilter = new TriggerFilter(),
+    };
+
+    /// <summary>World units per second squared; (0, −9.81, 0) to start with.</summary>
+    public Vector3 Gravity
+    {
+        get => gravity;
+        set { gravity = value; if (library != null) library.Gravity = value.ToJitter(); }
+    }
+
+    /// <summary>Bodies in the world (one per object with colliders or a body).</summary>
+    public int BodyCount => links.Count;
+
+    /// <summary>Pairs of colliders in contact at the last step.</summary>
+    public int ContactCount => contacts.Count;
+
+    /// <summary>The nearest collider along a ray within <paramref name="maxDistance"/>, or null. Triggers count.</summary>
+    public RaycastHit? Raycast(Ray ray, float maxDistance = float.PositiveInfinity, int layerMask = PhysicsLayers.DefaultRaycastLayers) =>
+        Queries.Raycast(ray, maxDistance, layerMask);
+
+    /// <summary>Fills <paramref name="results"/> with every collider along a ray, nearest first; returns how many.</summary>
+    public int RaycastAll(Ray ray, List<RaycastHit> results, float maxDistance = float.PositiveInfinity,
+        int layerMask = PhysicsLayers.DefaultRaycastLayers) => Queries.RaycastAll(ray, results, maxDistance, layerMask);
+
+    internal void MembershipChanged() => contacts.MembershipChanged();
+
+    internal void Add(Collider c)
+    {
+        var link = LinkOf(c.Owner);
+        c.Join(link, ++lastContactId);
+        link.Add(c);
+    }
+
+    internal void Remove(Collider c)
+    {
+        if (c.LiveLink is not { } link) return;
+        link.Remove(c);
+        c.Link = null;
+        DropIfEmpty(link);
+    }
+
+    internal void Add(Rigidbody rb)
+    {
+        var link = LinkOf(rb.Owner);
+        if (link.Rigidbody != null) return;
+        link.Rigidbody = rb;
+        rb.Link = link;
+        link.ApplyBody();
+        var (linear, angular) = rb.KeptMotion;
+        if (linear != Vector3.Zero || angular != Vector3.Zero) link.SetVelocity(linear, angular);
+    }
+
+    internal void Remove(Rigidbody rb)
+    {
+        if (rb.LiveLink is not { } link) return;
+        rb.KeepMotion(rb.Velocity, rb.AngularVelocity);
+        link.Rigidbody = null;
+        rb.Link = null;
+        link.ApplyBody();
+        DropIfEmpty(link);
+    }
+
+    BodyLink3D LinkOf(SceneObject obj)
+    {
+        if (byObject.TryGetValue(obj, out var link)) return link;
+        link = new BodyLink3D(this, obj) { Index = links.Count };
+        byObject.Add(obj, link);
+        links.Add(link);
+        return link;
+    }
+
+    void DropIfEmpty(BodyLink3D link)
+    {
+        if (!link.IsEmpty) return;
+        Library.Remove(link.Body);
+        byObject.Remove(link.Object);
+        var last = links[^1];
+        links[link.Index] = last;
+        last.Index = link.Index;
+        links.RemoveAt(links.Count - 1);
+        MembershipChanged();
+    }
+
+    /// <summary>One physics step: transforms to bodies, the library's step, bodies to transforms, then the contacts found.</summary>
+    internal void Step(float dt)
+    {
+        if (library == null) return;
+        for (int i = 0; i < links.Count; i++) links[i].BeforeStep(dt);
+        library.Step(dt, false);
+        for (int i = 0; i < links.Count; i++) links[i].AfterStep();
+        contacts.Gather();
+    }
+
+    /// <summary>The trigger and collision calls of the last step.</summary>
+    internal void Report() => contacts.Report();
+
+    /// <summary>Frees the library's unmanaged memory.</summary>
+    public void Dispose()
+    {
+        library?.Dispose();
+        library = null;
+    }
+}

@@ -1,0 +1,82 @@
+using System.Diagnostics;
+using System.Text.Json.Nodes;
+using Calmly.Tests.Support;
+
+namespace Calmly.Tests.Desktop;
+
+/// <summary>The built program, run headless as a tool would run it, with its own data and state folders.</summary>
+public class CliProcessTests
+{
+    static (int exit, string stdout, string stderr) RunCalmly(TempFolder folder, string stdin, params string[] args)
+    {
+        var start = new ProcessStartInfo("dotnet")
+        {
+            RedirectStandardInput = true,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            WorkingDirectory = folder.Path,
+        };
+        start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Calmly.dll"));
+        foreach (var a in args) start.ArgumentList.Add(a);
+        start.Environment["XDG_DATA_HOME"] = folder.File("data");
+        start.Environment["XDG_STATE_HOME"] = folder.File("state");
+        using var process = Process.Start(start)!;
+        var stdout = process.StandardOutput.ReadToEndAsync();
+        var stderr = process.StandardError.ReadToEndAsync();
+        process.StandardInput.Write(stdin);
+        process.StandardInput.Close();
+        if (!process.WaitForExit(60_000))
+        {
+            process.Kill();
+            Assert.Fail("Calmly did not finish within a minute");
+        }
+        return (process.ExitCode, stdout.Result, stderr.Result);
+    }
+
+    [Fact]
+    public void A_headless_run_with_a_frame_limit_writes_the_dump_and_keeps_to_its_own_folders()
+    {
+        using var folder = new TempFolder();
+
+        var (exit, stdout, stderr) = RunCalmly(folder, "", "--headless", "--frames", "30", "--dump", "out/dump.json", "--prefs", "mine/prefs.json", "--seed", "3");
+
+        Assert.True(exit == 0, stderr);
+        Assert.Equal("", stdout);
+        var dump = JsonNode.Parse(File.ReadAllText(folder.File("out/dump.json")))!;
+        Assert.Equal("""{"name":"Splash","index":0}""", dump["scene"]!.ToJsonString());
+        Assert.IsType<JsonObject>(dump["prefs"]);
+        Assert.Contains(dump["objects"]!.AsArray(), o => (string)o!["name"]! == "Title");
+        Assert.Equal(0, (int)dump["log"]!["error"]!);
+        Assert.True(File.Exists(folder.File("mine/settings.json")));
+        Assert.True(File.Exists(folder.File("state/calmly/calmly.log")));
+        Assert.False(Directory.Exists(folder.File("data")));
+    }
+
+    [Fact]
+    public void Control_mode_answers_every_line_with_one_json_line_and_nothing_else_on_standard_output()
+    {
+        using var folder = new TempFolder();
+        var commands = string.Join("\n",
+            """{"cmd":"step","frames":5}""",
+            """{"cmd":"step""",
+            """{"cmd":"load","scene":"Dev/Showcase"}""",
+            """{"cmd":"scene"}""",
+            """{"cmd":"quit"}""",
+            """{"cmd":"scene"}""") + "\n";
+
+        var (exit, stdout, stderr) = RunCalmly(folder, commands, "--headless", "--control", "--verbose", "--prefs", "prefs.json");
+
+        Assert.True(exit == 0, stderr);
+        Assert.Equal(
+            [
+                """{"ok":true,"frame":5,"scene":{"name":"Splash","index":0}}""",
+                """{"ok":false""",
+                """{"ok":true}""",
+                """{"ok":true,"scene":{"name":"Dev/Showcase","index":-1}}""",
+                """{"ok":true}""",
+            ],
+            stdout.Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(l => l.StartsWith("""{"ok":false""") ? """{"ok":false""" : l));
+        // --verbose echoes the log, to standard error only.
+        Assert.Contains("Scene \"Dev/Showcase\" loaded", stderr);
+    }
+}
