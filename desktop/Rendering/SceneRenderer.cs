@@ -69,7 +69,7 @@ public sealed class SceneRenderer : IDisposable
         }
 
         Collect(camera);
-        Array.Sort(items, 0, count, DrawOrder.Instance);
+        items.AsSpan(0, count).Sort(DrawOrder.Comparison);
         for (int i = 0; i < count; i++) DrawItem(items[i]);
         Array.Clear(items, 0, count);
     }

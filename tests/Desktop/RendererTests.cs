@@ -29,12 +29,13 @@ public class RendererTests
                 c.Orthographic = orthographic;
                 c.OrthographicSize = 5f;
                 c.FieldOfView = 50f;
-                // A viewport whose edges fall between pixels, and a camera looking down and aside.
+                // A viewport whose edges fall between pixels.
                 c.Viewport = new Vector4(0.103f, 0.151f, 0.7f, 0.63f);
-                c.Transform.LocalEulerAngles = new Vector3(8, -4, 0);
             },
             scene => Square(scene, "Square", Red, new Vector3(0.6f, -1.1f, 1.5f)).Turned(35, 25, 20).Scaled(2.4f, 1.3f));
         var camera = host.Game.Cameras.Main!;
+        // A camera looking down and aside.
+        camera.Transform.LocalEulerAngles = new Vector3(8, -4, 0);
         var square = host.Find("Square")!.Transform;
         var corners = new[] { new Vector3(-0.5f, -0.5f, 0), new Vector3(0.5f, -0.5f, 0), new Vector3(0.5f, 0.5f, 0), new Vector3(-0.5f, 0.5f, 0) }
             .Select(local => camera.WorldToScreenPoint(square.TransformPoint(local)))
@@ -89,16 +90,17 @@ public class RendererTests
     [InlineData(TextAlign.Right)]
     public void A_label_is_aligned_about_its_origin_and_centred_on_it_vertically(TextAlign align)
     {
+        const float Size = 0.4f;
         using var host = Scene(c => c.OrthographicSize = 4f, scene =>
             scene.Create("Label").At(0, 1f).With<TextLabel>(t =>
             {
                 t.Text = "Hello calm";
-                t.Size = 0.4f;
+                t.Size = Size;
                 t.Colour = Colour.White;
                 t.Align = align;
             }));
         var origin = host.ScreenOf("Label");
-        float pixelsPerUnit = host.Game.Screen.Height / 8f, size = 0.4f * pixelsPerUnit;
+        float size = Size * host.Game.Screen.Height / 8f;
 
         var shot = WindowShot.Take(host, frames: 3);
 
@@ -109,7 +111,7 @@ public class RendererTests
         Assert.InRange(width, size * 3f, size * 7f);
         float expectedLeft = align switch { TextAlign.Left => origin.X, TextAlign.Right => origin.X - width, _ => origin.X - width / 2 };
         Assert.InRange(left, expectedLeft - slack, expectedLeft + slack);
-        // The letters' band sits about the origin: some ink above and below it, none a line away.
+        // The letters' band sits about the origin: ink just above and below it, none a line away.
         Assert.NotNull(shot.InkSpan(origin.Y + 2, origin.Y + size * 0.3f, BackgroundPixel));
         Assert.NotNull(shot.InkSpan(origin.Y - size * 0.3f, origin.Y - 2, BackgroundPixel));
         Assert.Null(shot.InkSpan(origin.Y + size * 0.75f, origin.Y + size, BackgroundPixel));
