@@ -10,6 +10,7 @@ public sealed class CalmlyContent : IGameContent
 
     public void Install(Game game)
     {
+        ClassWideValues.Reset();
         foreach (var scene in BuildList.Scenes) game.Scenes.Register(scene);
         foreach (var scene in BuildList.DevelopmentScenes) game.Scenes.Register(scene, inBuildList: false);
     }
