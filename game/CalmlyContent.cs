@@ -10,7 +10,7 @@ public sealed class CalmlyContent : IGameContent
 
     public void Install(Game game)
     {
-        ClassWideValues.Reset();
+        ClassWideValues.Reset(game);
         foreach (var scene in BuildList.Scenes) game.Scenes.Register(scene);
         foreach (var scene in BuildList.DevelopmentScenes) game.Scenes.Register(scene, inBuildList: false);
     }

@@ -8,7 +8,7 @@ namespace Calmly.App;
 /// </summary>
 public sealed class GameManager
 {
-    static GameManager? instance;
+    [ThreadStatic] static GameManager? instance;
 
     public bool complete_check1;
     public Vector2 old_pos;

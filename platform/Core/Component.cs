@@ -11,7 +11,8 @@ namespace Calmly.Platform;
 /// <item><see cref="OnPhysicsStep"/>: every fixed 50 Hz physics step, before the worlds step.</item>
 /// <item>Contact calls (<see cref="OnTriggerEnter2D"/> … <see cref="OnCollisionExit"/>): in each physics step, after the worlds step,
 /// on the components of both objects: enter once, stay every step of the contact, exit once when it ends.</item>
-/// <item><see cref="OnPress"/>, <see cref="OnDrag"/>, <see cref="OnRelease"/>: pointer calls on the object that was pressed.</item>
+/// <item><see cref="OnPress"/>, <see cref="OnDrag"/>, <see cref="OnRelease"/>: pointer calls on the object that was pressed.
+/// A UI object also gets <see cref="OnPointerDown"/> right after OnPress and <see cref="OnPointerUp"/> right after OnRelease.</item>
 /// <item><see cref="OnFirstFrame"/>: once, in the first frame after the component was enabled, just before its first <see cref="OnFrame"/>.</item>
 /// <item><see cref="OnFrame"/>: every frame; then routines resume and tweens advance.</item>
 /// <item><see cref="OnParticleCollision"/>: in the every-frame stage, when an emitter's particles touched a collider, on both objects.</item>
@@ -92,6 +93,12 @@ public abstract class Component
     protected virtual void OnDrag() { }
     protected virtual void OnRelease() { }
 
+    /// <summary>UI only: the pointer went down on this object (right after <see cref="OnPress"/>).</summary>
+    protected virtual void OnPointerDown() { }
+
+    /// <summary>UI only: the pointer that went down on this object came up, wherever it is (right after <see cref="OnRelease"/>).</summary>
+    protected virtual void OnPointerUp() { }
+
     /// <summary>
     /// Particles touched a collider this frame (once a frame per collider): on the emitter's components
     /// <paramref name="other"/> is the collider's object, on the collider's components the emitter's.
@@ -168,6 +175,8 @@ public abstract class Component
             case Step.Press: OnPress(); break;
             case Step.Drag: OnDrag(); break;
             case Step.Release: OnRelease(); break;
+            case Step.PointerDown: OnPointerDown(); break;
+            case Step.PointerUp: OnPointerUp(); break;
         }
     }
 

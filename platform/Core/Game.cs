@@ -49,11 +49,17 @@ public sealed class Game : IDisposable
         Pointer = new PointerRouter(this);
         HitAreas = new HitAreaPicker(this);
         Pointer.AddPicker(HitAreas);
+        Canvases = new UiCanvases();
+        Pointer.AddPicker(new UiPicker(Canvases));
         Physics2D = new PhysicsWorld2D(Log);
         Physics3D = new PhysicsWorld3D(Log);
         PhysicsStepped += new PhysicsStage(Physics2D, Physics3D, Log).Step;
         Pointer.AddPicker(new ColliderPicker(this));
         Services.Add<IParticleCollisionWorld>(new ParticleCollisions(Physics2D, Physics3D));
+        Ads = new AdService(this);
+        Haptics = new Haptics(this);
+        Browser = new BrowserOpener(Log, Settings);
+        Painting = new MeshPainting(this);
     }
 
     public Logger Log { get; }
@@ -76,11 +82,26 @@ public sealed class Game : IDisposable
     public Drawables Drawables { get; } = new();
     internal HitAreaPicker HitAreas { get; }
 
+    /// <summary>The enabled UI canvases, in drawing order; their UI takes the pointer before the world.</summary>
+    public UiCanvases Canvases { get; }
+
     /// <summary>The 2D bodies and colliders: stepped in each physics step, with point picks and rays.</summary>
     public PhysicsWorld2D Physics2D { get; }
 
     /// <summary>The 3D bodies and colliders: stepped in each physics step, with rays.</summary>
     public PhysicsWorld3D Physics3D { get; }
+
+    /// <summary>The ad service's stand-in: consent, banner, interstitials and rewarded videos.</summary>
+    public AdService Ads { get; }
+
+    /// <summary>The haptic service's stand-in: vibrations and impacts, recorded and shown as a subtle view shake.</summary>
+    public Haptics Haptics { get; }
+
+    /// <summary>Opens web pages in the player's browser (only http and https addresses).</summary>
+    public BrowserOpener Browser { get; }
+
+    /// <summary>The mesh painting service: paintable surfaces, brush stamps and the painted ratio of each channel.</summary>
+    public MeshPainting Painting { get; }
 
     /// <summary>Per-game services added by later layers (audio, adverts, haptics, renderers' registries), by type.</summary>
     public ServiceRegistry Services { get; } = new();
@@ -105,7 +126,8 @@ public sealed class Game : IDisposable
     public void Frame(double realSeconds, in InputFrame input)
     {
         Time.BeginFrame(realSeconds);
-        Input.BeginFrame(input, firstFrame);
+        // An advert on screen keeps the pointer and keys from the game, as a phone's ad screen would.
+        Input.BeginFrame(Ads.Screen(input), firstFrame);
         firstFrame = false;
 
         physicsAccumulator += realSeconds * Time.Scale;

@@ -9,8 +9,9 @@ namespace Calmly.Platform;
 /// The library body of one scene object: the fixtures of its enabled colliders, the type and mass of its
 /// enabled <see cref="Rigidbody2D"/> (static without one), and the traffic between body and transform.
 /// </summary>
-internal sealed class BodyLink2D
+internal sealed class BodyLink2D : IBodyLink
 {
+    const float MinimumScale = 1e-4f;
     readonly PhysicsWorld2D world;
     readonly List<Shape> shapeScratch = new();
     PlacementWatch watch;
@@ -33,7 +34,6 @@ internal sealed class BodyLink2D
     public List<Collider2D> Colliders { get; } = new();
     public Rigidbody2D? Rigidbody { get; set; }
 
-    /// <summary>Place in the world's list, for removal without a search.</summary>
     public int Index { get; set; }
 
     public bool IsEmpty => Colliders.Count == 0 && Rigidbody == null;
@@ -43,21 +43,27 @@ internal sealed class BodyLink2D
     {
         Colliders.Add(c);
         CreateFixtures(c);
-        UpdateMass();
+        Changed();
     }
 
     public void Remove(Collider2D c)
     {
         DestroyFixtures(c);
         Colliders.Remove(c);
-        UpdateMass();
+        Changed();
     }
 
     public void Rebuild(Collider2D c)
     {
         DestroyFixtures(c);
         CreateFixtures(c);
+        Changed();
+    }
+
+    void Changed()
+    {
         UpdateMass();
+        world.MembershipChanged();
     }
 
     public bool Contains(Collider2D c, Vector2 point)
@@ -71,6 +77,8 @@ internal sealed class BodyLink2D
     void CreateFixtures(Collider2D c)
     {
         shapeScratch.Clear();
+        // Shrunk to nothing (a tween to scale 0), the collider has no shape until it grows again.
+        if (MathF.Abs(scale.X) < MinimumScale || MathF.Abs(scale.Y) < MinimumScale) return;
         try
         {
             c.AddShapes(scale, shapeScratch);
@@ -78,7 +86,10 @@ internal sealed class BodyLink2D
             {
                 var fixture = Body.CreateFixture(shape);
                 fixture.Tag = c;
-                fixture.IsSensor = c.IsTrigger;
+                if (!c.IsTrigger) continue;
+                // Triggers are searched for by the world itself (see Triggers2D), not by the library.
+                fixture.IsSensor = true;
+                fixture.CollidesWith = Category.None;
             }
         }
         catch (Exception e)
@@ -104,6 +115,7 @@ internal sealed class BodyLink2D
             _ => BodyType.Static,
         };
         driven = false;
+        world.MembershipChanged();
         if (rb == null) return;
         Body.FixedRotation = rb.FreezeRotation;
         Body.IgnoreGravity = rb.GravityScale != 1f;

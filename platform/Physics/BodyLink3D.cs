@@ -9,8 +9,9 @@ namespace Calmly.Platform;
 /// The library body of one scene object: the shapes of its enabled colliders, the motion of its enabled
 /// <see cref="Rigidbody"/> (static without one), and the traffic between body and transform.
 /// </summary>
-internal sealed class BodyLink3D
+internal sealed class BodyLink3D : IBodyLink
 {
+    const float MinimumScale = 1e-4f;
     readonly List<RigidBodyShape> scratch = new();
     readonly List<(Collider collider, RigidBodyShape shape)> shapes = new();
     PlacementWatch watch;
@@ -27,6 +28,8 @@ internal sealed class BodyLink3D
         Body.Position = t.Position.ToJitter();
         Body.Orientation = t.Rotation.ToJitter();
         Body.MotionType = MotionType.Static;
+        // Bodies keep their speed in free flight (the library's default slows them a little every step).
+        Body.Damping = (0f, Body.Damping.angular);
         scale = t.LossyScale;
         watch.Accept(t);
     }
@@ -51,11 +54,10 @@ internal sealed class BodyLink3D
         return null;
     }
 
-    public Collider? ColliderOf(ulong shapeId, out RigidBodyShape? shape)
+    public Collider? ColliderOf(ulong shapeId)
     {
-        foreach (var entry in shapes)
-            if (entry.shape.ShapeId == shapeId) { shape = entry.shape; return entry.collider; }
-        shape = null;
+        foreach (var (collider, shape) in shapes)
+            if (shape.ShapeId == shapeId) return collider;
         return null;
     }
 
@@ -83,6 +85,9 @@ internal sealed class BodyLink3D
     void CreateShapes(Collider c)
     {
         scratch.Clear();
+        // Shrunk to nothing (a tween to scale 0), the collider has no shape until it grows again.
+        var size = Vector3.Abs(scale);
+        if (MathF.Min(size.X, MathF.Min(size.Y, size.Z)) < MinimumScale) return;
         try
         {
             c.AddShapes(scale, scratch);
@@ -122,6 +127,8 @@ internal sealed class BodyLink3D
         var rb = Rigidbody;
         Body.MotionType = rb == null ? MotionType.Static : rb.IsKinematic ? MotionType.Kinematic : MotionType.Dynamic;
         driven = false;
+        // Thin things (coins) falling onto thin things (tables) sink through without continuous collision.
+        Body.EnableCcd = Body.MotionType == MotionType.Dynamic;
         if (rb != null)
         {
             Body.AffectedByGravity = rb.UseGravity;
@@ -163,9 +170,11 @@ internal sealed class BodyLink3D
         }
     }
 
-    /// <summary>Before a step: follow the transform if something else moved it.</summary>
+    /// <summary>Before a step: rebuild shapes whose source changed, and follow the transform if something else moved it.</summary>
     public void BeforeStep(float dt)
     {
+        foreach (var c in Colliders)
+            if (c.Outdated) Rebuild(c);
         var t = Object.Transform;
         if (watch.Changed(t)) Follow(t, dt);
         else if (driven) SetVelocity(Vector3.Zero, Vector3.Zero);

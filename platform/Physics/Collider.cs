@@ -50,6 +50,9 @@ public abstract class Collider : Component, IContactParty
     /// <summary>The library shapes in the object's units times <paramref name="scale"/>, relative to the object's origin.</summary>
     internal abstract void AddShapes(Vector3 scale, List<RigidBodyShape> shapes);
 
+    /// <summary>Whether what the shape was built from has changed since.</summary>
+    internal virtual bool Outdated => false;
+
     /// <summary>A shape centred on <see cref="Center"/> (scaled).</summary>
     internal RigidBodyShape Centred(RigidBodyShape shape, Vector3 scale) =>
         center == Vector3.Zero ? shape : new TransformedShape(shape, (center * scale).ToJitter());

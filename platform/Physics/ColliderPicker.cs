@@ -4,8 +4,10 @@ namespace Calmly.Platform;
 
 /// <summary>
 /// Picks the object whose collider is under the pointer, through the main camera: the nearest 3D collider the
-/// camera's ray meets, or the 2D collider under the point where the ray crosses z = 0 (at equal distance the one
-/// whose sprite draws on top). Triggers count; layers the camera does not draw and <see cref="PhysicsLayers.IgnoreRaycast"/> do not.
+/// camera's ray meets, or the nearest 2D collider under the ray (at equal distance the one whose sprite draws on top).
+/// 2D colliders are looked for where the ray crosses z = 0, which is exact for a camera looking along z without
+/// perspective; with perspective each is confirmed where the ray crosses its own plane.
+/// Triggers count; layers the camera does not draw and <see cref="PhysicsLayers.IgnoreRaycast"/> do not.
 /// </summary>
 public sealed class ColliderPicker(Game game) : IPointerPicker
 {
@@ -28,12 +30,14 @@ public sealed class ColliderPicker(Game game) : IPointerPicker
             distance = camera.WorldToScreenPoint(solid.Point).Z;
         }
         if (MathF.Abs(ray.Direction.Z) < 1e-6f) return hit != null;
-        var plane = ray.GetPoint(-ray.Origin.Z / ray.Direction.Z);
-        game.Physics2D.OverlapPointAll(new Vector2(plane.X, plane.Y), under, mask);
+        var crossing = Crossing(ray, 0f);
+        game.Physics2D.OverlapPointAll(new Vector2(crossing.X, crossing.Y), under, mask);
         Collider2D? best = null;
         foreach (var c in under)
         {
-            float depth = camera.WorldToScreenPoint(new Vector3(plane.X, plane.Y, c.Transform.Position.Z)).Z;
+            var own = Crossing(ray, c.Transform.Position.Z);
+            if (!camera.Orthographic && !c.OverlapPoint(new Vector2(own.X, own.Y))) continue;
+            float depth = camera.WorldToScreenPoint(own).Z;
             if (depth < 0f || depth > distance) continue;
             if (depth == distance && best != null && SortingOrder(c) <= SortingOrder(best)) continue;
             best = c;
@@ -43,6 +47,8 @@ public sealed class ColliderPicker(Game game) : IPointerPicker
         if (best != null) hit = best.Owner;
         return hit != null;
     }
+
+    static Vector3 Crossing(Ray ray, float z) => ray.GetPoint((z - ray.Origin.Z) / ray.Direction.Z);
 
     static int SortingOrder(Collider2D c) => c.GetComponent<SpriteRenderer>()?.SortingOrder ?? int.MinValue;
 }

@@ -3,18 +3,26 @@ using System.Numerics;
 namespace Calmly.Platform;
 
 /// <summary>
-/// A 3D collision as one side sees it: the other collider, where they touch, and how fast they meet.
+/// A 3D collision as one side sees it: the other collider and where they touch.
 /// The same object is handed out at every call of one contact, updated each step.
 /// </summary>
-public sealed class Collision
+public sealed class Collision : ICollisionView<Collision, Collider>
 {
-    internal Collision() { }
+    Collision() { }
+
+    static Collision ICollisionView<Collision, Collider>.Make() => new();
+
+    void ICollisionView<Collision, Collider>.Between(Collider own, Collider other)
+    {
+        OwnCollider = own;
+        Collider = other;
+    }
 
     /// <summary>The other object's collider.</summary>
-    public Collider Collider { get; internal set; } = null!;
+    public Collider Collider { get; private set; } = null!;
 
     /// <summary>This object's collider.</summary>
-    public Collider OwnCollider { get; internal set; } = null!;
+    public Collider OwnCollider { get; private set; } = null!;
 
     public SceneObject Object => Collider.Owner;
     public Rigidbody? Rigidbody => Collider.AttachedRigidbody;
@@ -24,7 +32,4 @@ public sealed class Collision
 
     /// <summary>Unit vector from this collider toward the other at the contact.</summary>
     public Vector3 Normal { get; internal set; }
-
-    /// <summary>This body's velocity minus the other's.</summary>
-    public Vector3 RelativeVelocity { get; internal set; }
 }

@@ -3,18 +3,26 @@ using System.Numerics;
 namespace Calmly.Platform;
 
 /// <summary>
-/// A 2D collision as one side sees it: the other collider, where they touch, and how fast they meet.
+/// A 2D collision as one side sees it: the other collider and where they touch.
 /// The same object is handed out at every call of one contact, updated each step.
 /// </summary>
-public sealed class Collision2D
+public sealed class Collision2D : ICollisionView<Collision2D, Collider2D>
 {
-    internal Collision2D() { }
+    Collision2D() { }
+
+    static Collision2D ICollisionView<Collision2D, Collider2D>.Make() => new();
+
+    void ICollisionView<Collision2D, Collider2D>.Between(Collider2D own, Collider2D other)
+    {
+        OwnCollider = own;
+        Collider = other;
+    }
 
     /// <summary>The other object's collider.</summary>
-    public Collider2D Collider { get; internal set; } = null!;
+    public Collider2D Collider { get; private set; } = null!;
 
     /// <summary>This object's collider.</summary>
-    public Collider2D OwnCollider { get; internal set; } = null!;
+    public Collider2D OwnCollider { get; private set; } = null!;
 
     public SceneObject Object => Collider.Owner;
     public Rigidbody2D? Rigidbody => Collider.AttachedRigidbody;
@@ -24,7 +32,4 @@ public sealed class Collision2D
 
     /// <summary>Unit vector from this collider toward the other at the contact.</summary>
     public Vector2 Normal { get; internal set; }
-
-    /// <summary>This body's velocity minus the other's.</summary>
-    public Vector2 RelativeVelocity { get; internal set; }
 }

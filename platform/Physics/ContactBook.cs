@@ -6,7 +6,7 @@ namespace Calmly.Platform;
 /// collider that was disabled, deactivated or destroyed ends its contacts once, at the next step. Pairs are pooled.
 /// </summary>
 internal sealed class ContactBook<TCollider, TCollision>(ContactKinds triggerKind, ContactKinds collisionKind)
-    where TCollider : Component, IContactParty where TCollision : class
+    where TCollider : Component, IContactParty where TCollision : class, ICollisionView<TCollision, TCollider>
 {
     readonly Dictionary<long, ContactPair<TCollider, TCollision>> pairs = new();
     readonly Stack<ContactPair<TCollider, TCollision>> spare = new();

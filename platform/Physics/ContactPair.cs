@@ -1,7 +1,8 @@
 namespace Calmly.Platform;
 
 /// <summary>Two colliders in contact (A has the lower contact number), with what each side is handed for a collision.</summary>
-internal sealed class ContactPair<TCollider, TCollision> where TCollider : Component where TCollision : class
+internal sealed class ContactPair<TCollider, TCollision>
+    where TCollider : Component where TCollision : class, ICollisionView<TCollision, TCollider>
 {
     public TCollider A = null!;
     public TCollider B = null!;
@@ -15,4 +16,15 @@ internal sealed class ContactPair<TCollider, TCollision> where TCollider : Compo
     public TCollision? SeenByA;
 
     public TCollision? SeenByB;
+
+    /// <summary>The collision as <paramref name="first"/>'s side and as <paramref name="second"/>'s side see it (made on first use).</summary>
+    public (TCollision first, TCollision second) Views(TCollider first, TCollider second)
+    {
+        SeenByA ??= TCollision.Make();
+        SeenByB ??= TCollision.Make();
+        var (one, two) = first == A ? (SeenByA, SeenByB) : (SeenByB, SeenByA);
+        one.Between(first, second);
+        two.Between(second, first);
+        return (one, two);
+    }
 }

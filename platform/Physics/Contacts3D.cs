@@ -32,9 +32,9 @@ internal sealed class Contacts3D(PhysicsWorld3D world)
             if (!links[i].IsStatic) NoteCollisions(links[i]);
         if (membershipChanged) Sort(links);
         if (triggers.Count == 0) return;
-        bool fromMovers = movers.Count <= triggers.Count;
-        var probes = fromMovers ? movers : triggers;
-        for (int i = 0; i < probes.Count; i++) Probe(probes[i].collider, probes[i].shape, fromMovers);
+        bool probesAreMovers = movers.Count <= triggers.Count;
+        var probes = probesAreMovers ? movers : triggers;
+        for (int i = 0; i < probes.Count; i++) Probe(probes[i].collider, probes[i].shape, probesAreMovers);
     }
 
     void Sort(List<BodyLink3D> links)
@@ -57,39 +57,32 @@ internal sealed class Contacts3D(PhysicsWorld3D world)
             ref var data = ref arbiter.Handle.Data;
             if ((data.UsageMask & ContactData.MaskContactAll) == 0) continue;
             if (arbiter.Body1.Tag is not BodyLink3D one || arbiter.Body2.Tag is not BodyLink3D two) continue;
-            var a = one.ColliderOf(data.Key.Key1, out _) ?? one.ColliderOf(data.Key.Key2, out _);
-            var b = two.ColliderOf(data.Key.Key1, out _) ?? two.ColliderOf(data.Key.Key2, out _);
+            // The key holds the two shapes' numbers, in no particular order of the bodies.
+            var a = one.ColliderOf(data.Key.Key1) ?? one.ColliderOf(data.Key.Key2);
+            var b = two.ColliderOf(data.Key.Key1) ?? two.ColliderOf(data.Key.Key2);
             if (a == null || b == null) continue;
             var pair = book.Touch(a, b, false);
             if (pair == null) continue;
-            pair.SeenByA ??= new Collision();
-            pair.SeenByB ??= new Collision();
-            var seenByA = pair.A == a ? pair.SeenByA : pair.SeenByB;
-            var seenByB = pair.A == a ? pair.SeenByB : pair.SeenByA;
-            seenByA.OwnCollider = seenByB.Collider = a;
-            seenByA.Collider = seenByB.OwnCollider = b;
+            var (seenByA, seenByB) = pair.Views(a, b);
             if (ContactDelivery.Wanted(a.Owner, ContactKinds.Collision) || ContactDelivery.Wanted(b.Owner, ContactKinds.Collision))
-                Fill(seenByA, seenByB, arbiter.Body1, arbiter.Body2, ref data);
+                Fill(seenByA, seenByB, arbiter.Body1, ref data);
         }
     }
 
-    // The library's normal points from body 2 toward body 1.
-    static void Fill(Collision seenByA, Collision seenByB, RigidBody one, RigidBody two, ref ContactData data)
+    // The library's normal points from body 1 toward body 2.
+    static void Fill(Collision seenByA, Collision seenByB, RigidBody one, ref ContactData data)
     {
         var contact = (data.UsageMask & ContactData.MaskContact0) != 0 ? data.Contact0
             : (data.UsageMask & ContactData.MaskContact1) != 0 ? data.Contact1
             : (data.UsageMask & ContactData.MaskContact2) != 0 ? data.Contact2 : data.Contact3;
         var point = (one.Position + contact.RelativePosition1).ToNumerics();
         var normal = contact.Normal.ToNumerics();
-        var relative = (one.Velocity - two.Velocity).ToNumerics();
         seenByA.Point = seenByB.Point = point;
-        seenByA.Normal = -normal;
-        seenByB.Normal = normal;
-        seenByA.RelativeVelocity = relative;
-        seenByB.RelativeVelocity = -relative;
+        seenByA.Normal = normal;
+        seenByB.Normal = -normal;
     }
 
-    void Probe(Collider a, RigidBodyShape shape, bool fromMovers)
+    void Probe(Collider a, RigidBodyShape shape, bool probesAreMovers)
     {
         candidates.Clear();
         var box = shape.WorldBoundingBox;
@@ -99,11 +92,7 @@ internal sealed class Contacts3D(PhysicsWorld3D world)
         {
             if (proxy is not RigidBodyShape other || other.RigidBody == bodyA) continue;
             if (other.RigidBody.Tag is not BodyLink3D linkB || linkB.ColliderOf(other) is not { } b) continue;
-            if (!a.IsTrigger && !b.IsTrigger) continue;
-            bool otherProbes = fromMovers ? !linkB.IsStatic : b.IsTrigger;
-            // A pair of two probes is tested once, by its lower-numbered side.
-            if (otherProbes && ((IContactParty)b).ContactId < ((IContactParty)a).ContactId) continue;
-            if (bodyA.MotionType == MotionType.Static && linkB.IsStatic) continue;
+            if (!TriggerRule.Wanted(a, a.IsTrigger, bodyA.MotionType != MotionType.Static, b, b.IsTrigger, !linkB.IsStatic, probesAreMovers)) continue;
             JQuaternion orientationA = bodyA.Orientation, orientationB = other.RigidBody.Orientation;
             JVector positionA = bodyA.Position, positionB = other.RigidBody.Position;
             if (NarrowPhase.Overlap(in shape, in other, in orientationA, in orientationB, in positionA, in positionB))

@@ -6,13 +6,14 @@ namespace Calmly.Platform;
 
 /// <summary>
 /// The triangles of a <see cref="Mesh"/> as a collider, seen from their front faces only (rays from behind pass).
-/// Ray hits report the texture coordinate there. Assign the mesh again after changing it.
+/// Ray hits report the texture coordinate there. A change of the mesh is taken up at the next physics step.
 /// </summary>
 public sealed class MeshCollider : Collider
 {
     Mesh? mesh;
     JVector[] placed = [];
     int[] meshTriangleOf = [];
+    int builtVersion;
 
     public Mesh? Mesh
     {
@@ -23,6 +24,7 @@ public sealed class MeshCollider : Collider
     internal override void AddShapes(Vector3 scale, List<RigidBodyShape> shapes)
     {
         if (mesh == null) return;
+        builtVersion = mesh.Version;
         var vertices = mesh.Vertices;
         placed = new JVector[vertices.Length];
         for (int i = 0; i < vertices.Length; i++) placed[i] = ((vertices[i] + Center) * scale).ToJitter();
@@ -43,6 +45,8 @@ public sealed class MeshCollider : Collider
         var triangles = new TriangleMesh(placed, indices.ToArray(), false);
         shapes.AddRange(TriangleShape.CreateAllShapes(triangles));
     }
+
+    internal override bool Outdated => mesh != null && mesh.Version != builtVersion;
 
     bool Usable(int a, int b, int c)
     {

@@ -2,17 +2,31 @@ namespace Calmly.Platform;
 
 /// <summary>
 /// The worlds' part of each physics step: both worlds step, then both report their contacts, so that every
-/// callback sees the placements of this step. A failing step is logged and the game goes on.
+/// callback sees the placements of this step. A part that fails is logged and the game goes on.
 /// </summary>
-internal sealed class PhysicsStage(PhysicsWorld2D flat, PhysicsWorld3D solid, Logger log)
+internal sealed class PhysicsStage
 {
+    readonly (Action run, string name)[] parts;
+    readonly Logger log;
+
+    public PhysicsStage(PhysicsWorld2D flat, PhysicsWorld3D solid, Logger log)
+    {
+        this.log = log;
+        parts =
+        [
+            (() => flat.Step(GameTime.PhysicsStep), "2D physics step"),
+            (() => solid.Step(GameTime.PhysicsStep), "3D physics step"),
+            (flat.Report, "2D contact calls"),
+            (solid.Report, "3D contact calls"),
+        ];
+    }
+
     public void Step()
     {
-        try { flat.Step(GameTime.PhysicsStep); }
-        catch (Exception e) { log.Error($"2D physics step: {e.GetType().Name}: {e.Message}"); }
-        try { solid.Step(GameTime.PhysicsStep); }
-        catch (Exception e) { log.Error($"3D physics step: {e.GetType().Name}: {e.Message}"); }
-        flat.Report();
-        solid.Report();
+        foreach (var (run, name) in parts)
+        {
+            try { run(); }
+            catch (Exception e) { log.Error($"{name}: {e.GetType().Name}: {e.Message}"); }
+        }
     }
 }

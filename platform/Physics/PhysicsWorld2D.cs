@@ -10,8 +10,7 @@ namespace Calmly.Platform;
 /// </summary>
 public sealed class PhysicsWorld2D
 {
-    readonly Dictionary<SceneObject, BodyLink2D> byObject = new(ReferenceEqualityComparer.Instance);
-    readonly List<BodyLink2D> links = new();
+    readonly LinkTable<BodyLink2D> links = new();
     readonly Contacts2D contacts;
     readonly Queries2D queries;
     int lastContactId;
@@ -35,7 +34,7 @@ public sealed class PhysicsWorld2D
     }
 
     /// <summary>Bodies in the world (one per object with colliders or a body).</summary>
-    public int BodyCount => links.Count;
+    public int BodyCount => links.List.Count;
 
     /// <summary>Pairs of colliders in contact at the last step.</summary>
     public int ContactCount => contacts.Count;
@@ -54,6 +53,8 @@ public sealed class PhysicsWorld2D
     /// <summary>The first collider a segment enters (not one it starts inside), for particles.</summary>
     internal bool CastSegment(Vector2 from, Vector2 to, int layerMask, out RaycastHit2D hit) =>
         queries.CastSegment(from, to, layerMask, out hit);
+
+    internal void MembershipChanged() => contacts.MembershipChanged();
 
     internal void Add(Collider2D c)
     {
@@ -91,34 +92,25 @@ public sealed class PhysicsWorld2D
         DropIfEmpty(link);
     }
 
-    BodyLink2D LinkOf(SceneObject obj)
-    {
-        if (byObject.TryGetValue(obj, out var link)) return link;
-        link = new BodyLink2D(this, obj) { Index = links.Count };
-        byObject.Add(obj, link);
-        links.Add(link);
-        return link;
-    }
+    BodyLink2D LinkOf(SceneObject obj) => links.Find(obj) ?? links.Add(new BodyLink2D(this, obj));
 
     void DropIfEmpty(BodyLink2D link)
     {
         if (!link.IsEmpty) return;
         Library.Remove(link.Body);
-        byObject.Remove(link.Object);
-        var last = links[^1];
-        links[link.Index] = last;
-        last.Index = link.Index;
-        links.RemoveAt(links.Count - 1);
+        links.Remove(link);
+        MembershipChanged();
     }
 
     /// <summary>One physics step: transforms to bodies, the library's step, bodies to transforms, then the contacts found.</summary>
     internal void Step(float dt)
     {
         var gravity = Library.Gravity;
-        for (int i = 0; i < links.Count; i++) links[i].BeforeStep(dt, gravity);
+        var list = links.List;
+        for (int i = 0; i < list.Count; i++) list[i].BeforeStep(dt, gravity);
         Library.Step(dt);
-        for (int i = 0; i < links.Count; i++) links[i].AfterStep();
-        contacts.Gather(links);
+        for (int i = 0; i < list.Count; i++) list[i].AfterStep();
+        contacts.Gather(list);
     }
 
     /// <summary>The trigger and collision calls of the last step.</summary>

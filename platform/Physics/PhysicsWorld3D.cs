@@ -10,8 +10,7 @@ namespace Calmly.Platform;
 /// </summary>
 public sealed class PhysicsWorld3D : IDisposable
 {
-    readonly Dictionary<SceneObject, BodyLink3D> byObject = new(ReferenceEqualityComparer.Instance);
-    readonly List<BodyLink3D> links = new();
+    readonly LinkTable<BodyLink3D> links = new();
     readonly Contacts3D contacts;
     World? library;
     Vector3 gravity = new(0f, -9.81f, 0f);
@@ -26,7 +25,7 @@ public sealed class PhysicsWorld3D : IDisposable
 
     internal Logger Log { get; }
     internal Queries3D Queries { get; }
-    internal List<BodyLink3D> Links => links;
+    internal List<BodyLink3D> Links => links.List;
     internal bool HasLibrary => library != null;
 
     internal World Library => library ??= new World
@@ -43,7 +42,7 @@ public sealed class PhysicsWorld3D : IDisposable
     }
 
     /// <summary>Bodies in the world (one per object with colliders or a body).</summary>
-    public int BodyCount => links.Count;
+    public int BodyCount => links.List.Count;
 
     /// <summary>Pairs of colliders in contact at the last step.</summary>
     public int ContactCount => contacts.Count;
@@ -94,24 +93,13 @@ public sealed class PhysicsWorld3D : IDisposable
         DropIfEmpty(link);
     }
 
-    BodyLink3D LinkOf(SceneObject obj)
-    {
-        if (byObject.TryGetValue(obj, out var link)) return link;
-        link = new BodyLink3D(this, obj) { Index = links.Count };
-        byObject.Add(obj, link);
-        links.Add(link);
-        return link;
-    }
+    BodyLink3D LinkOf(SceneObject obj) => links.Find(obj) ?? links.Add(new BodyLink3D(this, obj));
 
     void DropIfEmpty(BodyLink3D link)
     {
         if (!link.IsEmpty) return;
         Library.Remove(link.Body);
-        byObject.Remove(link.Object);
-        var last = links[^1];
-        links[link.Index] = last;
-        last.Index = link.Index;
-        links.RemoveAt(links.Count - 1);
+        links.Remove(link);
         MembershipChanged();
     }
 
@@ -119,9 +107,10 @@ public sealed class PhysicsWorld3D : IDisposable
     internal void Step(float dt)
     {
         if (library == null) return;
-        for (int i = 0; i < links.Count; i++) links[i].BeforeStep(dt);
+        var list = links.List;
+        for (int i = 0; i < list.Count; i++) list[i].BeforeStep(dt);
         library.Step(dt, false);
-        for (int i = 0; i < links.Count; i++) links[i].AfterStep();
+        for (int i = 0; i < list.Count; i++) list[i].AfterStep();
         contacts.Gather();
     }
 

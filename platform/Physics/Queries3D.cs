@@ -5,64 +5,84 @@ using Jitter2.LinearMath;
 
 namespace Calmly.Platform;
 
-/// <summary>Rays through the 3D library's bounding-box tree, with filters made once so that rays do not allocate.</summary>
+/// <summary>
+/// Rays through the 3D library's bounding-box tree, with filters made once so that rays do not allocate.
+/// Mesh triangles are tested here (see <see cref="TriangleRay"/>), everything else by the library.
+/// </summary>
 internal sealed class Queries3D
 {
     static readonly Comparison<RaycastHit> NearestFirst = (x, y) => x.Distance.CompareTo(y.Distance);
 
     readonly PhysicsWorld3D world;
     readonly DynamicTree.RayCastFilterPre selected;
-    readonly DynamicTree.RayCastFilterPost leftTheStart;
+    readonly DynamicTree.RayCastFilterPost leftTheStart = result => result.Lambda > 0f;
     readonly List<IDynamicTreeProxy> candidates = new();
+
+    // The ray being cast, for the filter, which keeps the nearest triangle it meets on the way.
+    Vector3 origin, direction;
+    float reach;
     int mask;
+    bool fromOutside;
+    TriangleShape? triangle;
+    float triangleDistance;
+    Vector3 triangleNormal;
 
     public Queries3D(PhysicsWorld3D world)
     {
         this.world = world;
-        selected = proxy => ColliderOf(proxy) is { } c && PhysicsLayers.Contains(mask, c.Owner.Layer);
-        leftTheStart = result => result.Lambda > 0f;
+        selected = Selected;
     }
 
     public RaycastHit? Raycast(Ray ray, float maxDistance, int layerMask) =>
-        Cast(ray, maxDistance, layerMask, null, out var hit) ? hit : null;
+        Cast(ray, maxDistance, layerMask, false, out var hit) ? hit : null;
 
     /// <summary>The first collider a segment enters (not one it starts inside), for particles.</summary>
     public bool CastSegment(Vector3 from, Vector3 to, int layerMask, out RaycastHit hit)
     {
         hit = default;
         var length = (to - from).Length();
-        return length > 1e-6f && Cast(new Ray(from, (to - from) / length), length, layerMask, leftTheStart, out hit);
+        return length > 1e-6f && Cast(new Ray(from, (to - from) / length), length, layerMask, true, out hit);
     }
 
-    bool Cast(Ray ray, float maxDistance, int layerMask, DynamicTree.RayCastFilterPost? post, out RaycastHit hit)
+    bool Cast(Ray ray, float maxDistance, int layerMask, bool outside, out RaycastHit hit)
     {
         hit = default;
         if (!world.HasLibrary || ray.Direction == Vector3.Zero) return false;
-        mask = layerMask;
+        (origin, direction, reach, mask, fromOutside) = (ray.Origin, Vector3.Normalize(ray.Direction), maxDistance, layerMask, outside);
+        triangle = null;
+        triangleDistance = float.PositiveInfinity;
         var tree = world.Library.DynamicTree;
-        var origin = ray.Origin.ToJitter();
-        var direction = Vector3.Normalize(ray.Direction).ToJitter();
+        var post = outside ? leftTheStart : null;
         bool found = float.IsPositiveInfinity(maxDistance)
-            ? tree.RayCast(origin, direction, selected, post, out var proxy, out var normal, out var lambda)
-            : tree.RayCast(origin, direction, maxDistance, selected, post, out proxy, out normal, out lambda);
-        if (!found || proxy is not RigidBodyShape shape || ColliderOf(shape) is not { } c) return false;
-        hit = Hit(c, shape, ray, normal, lambda);
-        return true;
+            ? tree.RayCast(origin.ToJitter(), direction.ToJitter(), selected, post, out var proxy, out var normal, out var lambda)
+            : tree.RayCast(origin.ToJitter(), direction.ToJitter(), maxDistance, selected, post, out proxy, out normal, out lambda);
+        if (triangle != null && (!found || triangleDistance < lambda))
+            return Hit(triangle, ray, triangleNormal, triangleDistance, out hit);
+        return found && proxy is RigidBodyShape shape && Hit(shape, ray, normal.ToNumerics(), lambda, out hit);
+    }
+
+    bool Selected(IDynamicTreeProxy proxy)
+    {
+        if (ColliderOf(proxy) is not { } c || !PhysicsLayers.Contains(mask, c.Owner.Layer)) return false;
+        if (proxy is not TriangleShape t) return true;
+        if (TriangleRay.Cast(t, origin, direction, out var distance, out var normal) && distance <= reach
+            && distance < triangleDistance && (!fromOutside || distance > 0f))
+            (triangle, triangleDistance, triangleNormal) = (t, distance, normal);
+        return false;
     }
 
     public int RaycastAll(Ray ray, List<RaycastHit> results, float maxDistance, int layerMask)
     {
         results.Clear();
         if (!world.HasLibrary || ray.Direction == Vector3.Zero) return 0;
-        var origin = ray.Origin.ToJitter();
-        var direction = Vector3.Normalize(ray.Direction).ToJitter();
         candidates.Clear();
-        world.Library.DynamicTree.Query(candidates, in origin, in direction);
+        var (from, along) = (ray.Origin.ToJitter(), Vector3.Normalize(ray.Direction).ToJitter());
+        world.Library.DynamicTree.Query(candidates, in from, in along);
         foreach (var proxy in candidates)
         {
             if (proxy is not RigidBodyShape shape || ColliderOf(shape) is not { } c || !PhysicsLayers.Contains(layerMask, c.Owner.Layer)) continue;
-            if (shape.RayCast(in origin, in direction, out var normal, out var lambda) && lambda <= maxDistance)
-                results.Add(Hit(c, shape, ray, normal, lambda));
+            if (CastShape(shape, ray, out var distance, out var normal) && distance <= maxDistance && Hit(shape, ray, normal, distance, out var hit))
+                results.Add(hit);
         }
         results.Sort(NearestFirst);
         return results.Count;
@@ -71,28 +91,39 @@ internal sealed class Queries3D
     public RaycastHit? RaycastOne(Collider c, Ray ray, float maxDistance)
     {
         if (c.LiveLink is not { } link || ray.Direction == Vector3.Zero) return null;
-        var origin = ray.Origin.ToJitter();
-        var direction = Vector3.Normalize(ray.Direction).ToJitter();
         RaycastHit? nearest = null;
         foreach (var (collider, shape) in link.Shapes)
         {
-            if (collider != c || !shape.RayCast(in origin, in direction, out var normal, out var lambda) || lambda > maxDistance) continue;
-            if (nearest == null || lambda < nearest.Value.Distance) nearest = Hit(c, shape, ray, normal, lambda);
+            if (collider != c || !CastShape(shape, ray, out var distance, out var normal) || distance > maxDistance) continue;
+            if (nearest == null || distance < nearest.Value.Distance) nearest = Hit(shape, ray, normal, distance, out var hit) ? hit : null;
         }
         return nearest;
     }
 
-    static RaycastHit Hit(Collider c, RigidBodyShape shape, Ray ray, JVector normal, float distance)
+    static bool CastShape(RigidBodyShape shape, Ray ray, out float distance, out Vector3 normal)
     {
+        var along = Vector3.Normalize(ray.Direction);
+        if (shape is TriangleShape t) return TriangleRay.Cast(t, ray.Origin, along, out distance, out normal);
+        var (from, direction) = (ray.Origin.ToJitter(), along.ToJitter());
+        bool hit = shape.RayCast(in from, in direction, out var n, out distance);
+        normal = n.ToNumerics();
+        return hit;
+    }
+
+    static bool Hit(RigidBodyShape shape, Ray ray, Vector3 normal, float distance, out RaycastHit hit)
+    {
+        hit = default;
+        if (ColliderOf(shape) is not { } c) return false;
         var point = ray.Origin + Vector3.Normalize(ray.Direction) * distance;
         var uv = Vector2.Zero;
-        if (c is MeshCollider mesh && shape is TriangleShape triangle)
+        if (c is MeshCollider mesh && shape is TriangleShape t)
         {
             var body = shape.RigidBody;
             var local = JVector.ConjugatedTransform(point.ToJitter() - body.Position, body.Orientation);
-            uv = mesh.TextureCoordinate(triangle.Index, local.ToNumerics());
+            uv = mesh.TextureCoordinate(t.Index, local.ToNumerics());
         }
-        return new RaycastHit(c, point, distance, normal.ToNumerics(), uv);
+        hit = new RaycastHit(c, point, distance, normal, uv);
+        return true;
     }
 
     static Collider? ColliderOf(IDynamicTreeProxy proxy) =>

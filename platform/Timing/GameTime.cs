@@ -15,7 +15,8 @@ public sealed class GameTime
     /// <summary>Seconds this frame took in real time.</summary>
     public float UnscaledFrameTime { get; private set; }
 
-    public float PhysicsStepTime => PhysicsStep * Scale;
+    /// <summary>The time one physics step stands for; the time scale changes how many steps run, not their length.</summary>
+    public float PhysicsStepTime => PhysicsStep;
 
     /// <summary>Game time in seconds since the game started (scaled).</summary>
     public double Elapsed { get; private set; }

@@ -10,7 +10,7 @@ public sealed class ContactJournal : Component
     public List<int> Steps = new();
 
     /// <summary>What the first collision call of this object reported.</summary>
-    public (Component other, Component own, Vector3 normal, Vector3 relativeVelocity)? FirstCollision;
+    public (Component other, Component own, Vector3 normal)? FirstCollision;
 
     int step;
 
@@ -24,13 +24,13 @@ public sealed class ContactJournal : Component
 
     void Note(string call, Collision2D c)
     {
-        FirstCollision ??= (c.Collider, c.OwnCollider, new Vector3(c.Normal, 0f), new Vector3(c.RelativeVelocity, 0f));
+        FirstCollision ??= (c.Collider, c.OwnCollider, new Vector3(c.Normal, 0f));
         Note(call, c.Collider);
     }
 
     void Note(string call, Collision c)
     {
-        FirstCollision ??= (c.Collider, c.OwnCollider, c.Normal, c.RelativeVelocity);
+        FirstCollision ??= (c.Collider, c.OwnCollider, c.Normal);
         Note(call, c.Collider);
     }
 

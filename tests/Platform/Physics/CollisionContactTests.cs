@@ -1,0 +1,48 @@
+using System.Numerics;
+using Calmly.Platform;
+using Calmly.Tests.Support;
+
+namespace Calmly.Tests.Platform.Physics;
+
+public class CollisionContactTests
+{
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void A_ball_landing_on_a_floor_enters_stays_while_resting_and_exits_when_the_floor_goes(int dims)
+    {
+        var log = new List<string>();
+        var steps = new List<int>();
+        using var host = TestContent.WithScene("S", s =>
+        {
+            s.Create("floor").At(0, -1).Box(dims, 6f, 1f).Journal(log, steps);
+            s.Create("ball").At(0, 1).Ball(dims, 0.25f).Dynamic(dims).Journal(log, steps);
+        }).Start();
+
+        host.StepSeconds(3);
+
+        var ball = host.Find("ball")!;
+        Assert.InRange(ball.Transform.Position.Y, -0.27f, -0.23f);
+        var heard = log.Where(e => e.StartsWith("ball:")).ToList();
+        Assert.Equal("ball:CollisionEnter:floor", heard[0]);
+        Assert.All(heard.Skip(1), e => Assert.Equal("ball:CollisionStay:floor", e));
+        Assert.Contains("floor:CollisionEnter:ball", log);
+        // At rest (and asleep) the contact still stays every step.
+        var ballSteps = steps.Where((_, i) => log[i].StartsWith("ball:")).TakeLast(60).ToList();
+        Assert.Equal(Enumerable.Range(ballSteps[0], 60), ballSteps);
+
+        var first = ball.GetComponent<ContactJournal>()!.FirstCollision!.Value;
+        Assert.Equal("floor", first.other.Owner.Name);
+        Assert.Same(PhysicsKit.ColliderOf(ball), first.own);
+        Assert.True(first.normal.Y < -0.99f, $"normal from the ball toward the floor, was {first.normal}");
+
+        var floorsView = host.Find("floor")!.GetComponent<ContactJournal>()!.FirstCollision!.Value;
+        Assert.True(floorsView.normal.Y > 0.99f, $"normal from the floor toward the ball, was {floorsView.normal}");
+
+        log.Clear();
+        PhysicsKit.ColliderOf(host.Find("floor")!).Enabled = false;
+        host.StepSeconds(1);
+        Assert.Equal(["ball:CollisionExit:floor", "floor:CollisionExit:ball"], log.Order());
+        Assert.True(ball.Transform.Position.Y < -2f, "without its floor the ball falls again");
+    }
+}

@@ -1,0 +1,60 @@
+using System.Numerics;
+using Calmly.Platform;
+using Calmly.Tests.Support;
+
+namespace Calmly.Tests.Platform.Physics;
+
+public class PhysicsAllocationTests
+{
+    [Fact]
+    public void Steady_physics_with_contacts_coming_and_going_allocates_nothing_per_frame()
+    {
+        using var host = TestContent.WithScene("S", s =>
+        {
+            s.Create("jar").With<EdgeCollider2D>(e => e.Points = [new(-2, 3), new(-2, 0), new(2, 0), new(2, 3)]).With<Counter>();
+            for (int i = 0; i < 40; i++)
+                s.Create("ball").At(-1.8f + (i % 10) * 0.4f, 0.2f + (i / 10) * 0.4f).Ball(2, 0.15f).Dynamic(2).With<Counter>();
+            s.Create("wiper").At(0, 0.5f).Box(2, 0.3f, 2f, trigger: true).Kinematic(2).With<Shuttle>(w => w.Reach = 2f).With<Counter>();
+            for (int i = 0; i < 200; i++)
+                s.Create("cell").At(-10 + (i % 20), 10, (i / 20) * 1.5f).With<BoxCollider>(b => b.IsTrigger = true).With<Counter>();
+            s.Create("sweeper").At(0, 10, 7).Ball(3, 0.8f, trigger: true).Kinematic(3).With<Shuttle>(w => w.Reach = 9f).With<Counter>();
+        }).Start();
+        host.StepSeconds(4);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        host.Step(120);
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
+        Assert.True(host.Find("sweeper")!.GetComponent<Counter>()!.Calls > 100, "the sweep kept finding triggers");
+    }
+
+    /// <summary>Swings its object from side to side by its transform.</summary>
+    sealed class Shuttle : Component
+    {
+        public float Reach;
+        float startX;
+
+        protected override void OnCreate() => startX = Transform.Position.X;
+
+        protected override void OnFrame()
+        {
+            var p = Transform.Position;
+            Transform.Position = new Vector3(startX + Reach * MathF.Sin((float)Time.Elapsed * 2f), p.Y, p.Z);
+        }
+    }
+
+    /// <summary>Counts contact calls without keeping anything.</summary>
+    sealed class Counter : Component
+    {
+        public int Calls;
+
+        protected override void OnTriggerEnter2D(Collider2D other) => Calls++;
+        protected override void OnTriggerStay2D(Collider2D other) => Calls++;
+        protected override void OnTriggerExit2D(Collider2D other) => Calls++;
+        protected override void OnCollisionStay2D(Collision2D c) => Calls += c.Normal == Vector2.Zero ? 0 : 1;
+        protected override void OnTriggerEnter(Collider other) => Calls++;
+        protected override void OnTriggerStay(Collider other) => Calls++;
+        protected override void OnTriggerExit(Collider other) => Calls++;
+    }
+}

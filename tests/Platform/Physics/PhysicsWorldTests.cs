@@ -1,0 +1,96 @@
+using System.Numerics;
+using Calmly.Platform;
+using Calmly.Tests.Support;
+
+namespace Calmly.Tests.Platform.Physics;
+
+public class PhysicsWorldTests
+{
+    [Fact]
+    public void A_scene_load_empties_both_worlds_but_keeps_the_bodies_of_objects_that_survive_it()
+    {
+        using var host = new TestContent()
+            .Scene("A", s =>
+            {
+                s.Create("keeper").Box(2, 1f, 1f).Dynamic(2, gravity: false);
+                s.Create("crate").Box(2, 1f, 1f).Dynamic(2);
+                s.Create("coin").Box(3, 1f, 1f).Dynamic(3);
+            })
+            .Scene("B", _ => { })
+            .Start("A");
+        host.Game.Objects.KeepAcrossLoads(host.Find("keeper")!);
+        host.Step();
+
+        host.Game.Scenes.Load("B");
+        host.Step(2);
+
+        Assert.Equal(1, host.Game.Physics2D.BodyCount);
+        Assert.Equal(0, host.Game.Physics3D.BodyCount);
+        Assert.Equal("keeper", host.Game.Physics2D.OverlapPoint(Vector2.Zero)?.Name);
+    }
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void A_copy_of_a_live_body_is_a_body_of_its_own_that_outlives_its_original(int dims)
+    {
+        using var host = TestContent.WithScene("S", s => s.Create("ball").Ball(dims, 0.5f).Dynamic(dims, gravity: false)).Start();
+        var original = host.Find("ball")!;
+        var copy = host.Game.Objects.Instantiate(original, new Vector3(5, 0, 0), Quaternion.Identity);
+        var hidden = host.Game.Objects.Instantiate(original);
+        hidden.SetActive(false);
+        if (dims == 2) copy.GetComponent<Rigidbody2D>()!.Velocity = new Vector2(0, 1);
+        else copy.GetComponent<Rigidbody>()!.Velocity = new Vector3(0, 1, 0);
+        host.Game.Objects.Destroy(original);
+
+        host.StepSeconds(1);
+
+        Assert.Equal(0f, PhysicsKit.Speed(hidden));
+        Assert.Equal(1, dims == 2 ? host.Game.Physics2D.BodyCount : host.Game.Physics3D.BodyCount);
+        Assert.Equal(new Vector3(5, 1, 0), copy.Transform.Position, new Near(0.05f));
+        var picked = dims == 2
+            ? host.Game.Physics2D.OverlapPoint(new Vector2(5, 1))?.Owner
+            : host.Game.Physics3D.Raycast(new Ray(new Vector3(5, 1, -5), Vector3.UnitZ))?.Object;
+        Assert.Same(copy, picked);
+    }
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void A_collider_shrunk_to_nothing_quietly_has_no_shape_until_it_grows_again(int dims)
+    {
+        using var host = TestContent.WithScene("S", s => s.Create("button").Box(dims, 1f, 1f)).Start();
+        var button = host.Find("button")!;
+        bool Present() => dims == 2
+            ? host.Game.Physics2D.OverlapPoint(Vector2.Zero) != null
+            : host.Game.Physics3D.Raycast(new Ray(new Vector3(0, 0, -5), Vector3.UnitZ)) != null;
+
+        button.Transform.LocalScale = Vector3.Zero;
+        host.Step(3);
+        Assert.False(Present());
+        button.Transform.LocalScale = Vector3.One;
+        host.Step(3);
+        Assert.True(Present());
+        Assert.Equal(0, host.Log.Count(LogLevel.Warning));
+    }
+
+    [Fact]
+    public void Particle_paths_stop_at_the_first_collider_they_enter_in_either_world_but_not_one_they_start_in()
+    {
+        using var host = TestContent.WithScene("S", s =>
+        {
+            s.Create("glass").At(0, 0, 3).With<BoxCollider>();
+            s.Create("sheet").At(0, 2).With<BoxCollider2D>();
+        }).Start();
+        var world = host.Game.Services.Get<IParticleCollisionWorld>()!;
+
+        Assert.True(world.Cast(Vector3.Zero, new Vector3(0, 0, 5), PhysicsLayers.All, out var hit));
+        Assert.Equal("glass", hit.Object.Name);
+        Assert.Equal(new Vector3(0, 0, 2.5f), hit.Point, new Near(1e-3f));
+        Assert.True(world.Cast(Vector3.Zero, new Vector3(0, 4, 0), PhysicsLayers.All, out hit));
+        Assert.Equal("sheet", hit.Object.Name);
+        Assert.Equal(1.5f, hit.Point.Y, 3);
+        Assert.False(world.Cast(new Vector3(0, 0, 3), new Vector3(0, 0, 10), PhysicsLayers.All, out _));
+        Assert.False(world.Cast(Vector3.Zero, new Vector3(0, 0, 5), ~1, out _));
+    }
+}
