@@ -30,6 +30,8 @@ public static class GameSetup
     public static bool TryStart(Game game, CommandLine options, out string error)
     {
         if (options.Size == null) game.Screen.Resize(game.Settings.WindowWidth, game.Settings.WindowHeight);
+        // Only a windowed run opens web pages for real; headless runs just record them.
+        if (!options.Headless) game.Browser.Launcher = new ProcessLauncher();
         if (!SceneNames.TryResolve(game.Scenes, options.Scene ?? "0", out var scene, out error))
         {
             error = $"--scene: {error} (--list-scenes shows them)";

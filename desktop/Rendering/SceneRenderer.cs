@@ -1,28 +1,38 @@
 using System.Numerics;
 using Calmly.Platform;
 using Raylib_cs;
-using Transform = Calmly.Platform.Transform;
 
 namespace Calmly.Desktop.Rendering;
 
 /// <summary>
-/// Draws the game's cameras in depth order, each into its viewport: clears it with the camera's background,
-/// then draws the sprites and labels of the layers it sees, by sorting order, far to near among equals.
-/// Textures are premultiplied and blended so; nothing is allocated per frame once every picture is painted.
+/// Draws the game's cameras in depth order, each into its viewport: clears it with the camera's background, draws
+/// the opaque mesh materials of the layers it sees with depth, then sprites, labels, see-through materials, lines and
+/// particles by sorting order, far to near among equals (hidden behind opaque meshes, never hiding each other).
+/// Textures are premultiplied and blended so; nothing is allocated per frame once every picture and mesh is uploaded.
 /// </summary>
 public sealed class SceneRenderer : IDisposable
 {
+    // Meshes are clockwise seen from the front; on the screen that is what the GPU calls a back face.
+    const int CullGpuFront = 0, CullGpuBack = 1;
+
     readonly Game game;
     readonly SpriteTextures textures;
     readonly TextFont font;
-    DrawItem[] items = new DrawItem[256];
-    int count;
+    readonly SoftDot dot = new();
+    readonly DrawCollector collector = new();
+    readonly SceneLighting lighting = new();
+    readonly MeshDrawer meshes;
+    readonly LineDrawer lines;
+    readonly MaskLayer? masks;
 
     public SceneRenderer(Game game)
     {
         this.game = game;
         textures = new SpriteTextures(game.Log);
         font = TextFont.Load(game.Log);
+        meshes = new MeshDrawer(LitShader.Load(game.Log), textures, game.Log);
+        lines = new LineDrawer(LineShader.Load(game.Log));
+        masks = MaskShader.Load(game.Log) is { } maskShader ? new MaskLayer(maskShader) : null;
     }
 
     /// <summary>Moves every camera along its own axes (world units) without touching the scene: the hook for a view shake.</summary>
@@ -39,6 +49,7 @@ public sealed class SceneRenderer : IDisposable
         Rlgl.DisableDepthTest();
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
         Rlgl.EnableScissorTest();
+        lighting.Gather(game.Drawables.Lights);
 
         var cameras = game.Cameras.All;
         for (int i = 0; i < cameras.Count; i++)
@@ -49,6 +60,8 @@ public sealed class SceneRenderer : IDisposable
         Rlgl.SetBlendMode(BlendMode.Alpha);
         Rlgl.EnableBackfaceCulling();
         Rlgl.Viewport(0, 0, game.Screen.Width, game.Screen.Height);
+        meshes.EndFrame();
+        lines.EndFrame();
     }
 
     void DrawCamera(Camera camera)
@@ -58,9 +71,10 @@ public sealed class SceneRenderer : IDisposable
         Rlgl.DrawRenderBatchActive();
         Rlgl.Viewport(viewport.PixelLeft, viewport.PixelBottom, viewport.PixelWidth, viewport.PixelHeight);
         Rlgl.Scissor(viewport.PixelLeft, viewport.PixelBottom, viewport.PixelWidth, viewport.PixelHeight);
+        var view = new CameraView(camera, CameraOffset, viewport);
         // raylib takes its matrices column-major, the transpose of System.Numerics' row-vector ones.
-        Rlgl.SetMatrixProjection(Matrix4x4.Transpose(CameraMatrices.Projection(camera, viewport)));
-        Rlgl.SetMatrixModelView(Matrix4x4.Transpose(CameraMatrices.View(camera, CameraOffset)));
+        Rlgl.SetMatrixProjection(Matrix4x4.Transpose(view.Projection));
+        Rlgl.SetMatrixModelView(Matrix4x4.Transpose(view.View));
         if (camera.ClearsBackground)
         {
             var background = new PremultipliedColour(camera.Background with { A = 1f });
@@ -68,63 +82,96 @@ public sealed class SceneRenderer : IDisposable
             Rlgl.ClearScreenBuffers();
         }
 
-        Collect(camera);
-        items.AsSpan(0, count).Sort(DrawOrder.Comparison);
-        for (int i = 0; i < count; i++) DrawItem(items[i]);
-        Array.Clear(items, 0, count);
+        collector.Collect(camera, game.Drawables, view);
+        if (collector.HasMaskedSprites) masks?.Render(game.Drawables.Masks, camera.CullingMask, game.Screen, textures);
+        meshes.SetLighting(lighting, camera.Ambient);
+        bool depth = collector.Opaque.Length > 0;
+        if (depth) DrawOpaque(camera, view);
+        foreach (ref readonly var item in collector.Sorted) DrawItem(item, view);
+        Rlgl.DrawRenderBatchActive();
+        if (depth) Rlgl.DisableDepthTest();
+        collector.Clear();
     }
 
-    void Collect(Camera camera)
+    // Opaque materials fill the depth buffer; what is drawn after them still tests against it, but writes none.
+    void DrawOpaque(Camera camera, in CameraView view)
     {
-        count = 0;
-        int mask = camera.CullingMask;
-        var eye = camera.Transform.Position;
-        var forward = camera.Transform.Forward;
-        var sprites = game.Drawables.Sprites;
-        for (int i = 0; i < sprites.Count; i++)
+        Rlgl.DrawRenderBatchActive();
+        if (!camera.ClearsBackground) ClearDepthOnly();
+        Rlgl.EnableDepthTest();
+        Rlgl.EnableDepthMask();
+        CullBackFaces(true);
+        foreach (ref readonly var item in collector.Opaque) meshes.Draw(item.Mesh!, item.MaterialSlot, view);
+        CullBackFaces(false);
+        Rlgl.DisableDepthMask();
+    }
+
+    static void ClearDepthOnly()
+    {
+        Rlgl.ColorMask(false, false, false, false);
+        Rlgl.ClearScreenBuffers();
+        Rlgl.ColorMask(true, true, true, true);
+    }
+
+    static void CullBackFaces(bool on)
+    {
+        if (on)
         {
-            var s = sprites[i];
-            if (s.Sprite != null && s.Colour.A > 0f && Sees(mask, s.Owner))
-                Add(new DrawItem { Sprite = s, SortingOrder = s.SortingOrder, Depth = Depth(s.Transform, eye, forward), Sequence = i });
+            Rlgl.SetCullFace(CullGpuFront);
+            Rlgl.EnableBackfaceCulling();
         }
-        var labels = game.Drawables.Labels;
-        for (int i = 0; i < labels.Count; i++)
+        else
         {
-            var l = labels[i];
-            if (l.Text.Length > 0 && l.Colour.A > 0f && Sees(mask, l.Owner))
-                Add(new DrawItem { Label = l, SortingOrder = l.SortingOrder, Depth = Depth(l.Transform, eye, forward), Sequence = sprites.Count + i });
+            Rlgl.DisableBackfaceCulling();
+            Rlgl.SetCullFace(CullGpuBack);
         }
     }
 
-    static bool Sees(int mask, SceneObject obj) => (mask & (1 << obj.Layer)) != 0;
-
-    static float Depth(Transform transform, Vector3 eye, Vector3 forward)
+    void DrawItem(in DrawItem item, in CameraView view)
     {
-        float depth = Vector3.Dot(transform.Position - eye, forward);
-        return float.IsNaN(depth) ? 0f : depth;
-    }
-
-    void Add(in DrawItem item)
-    {
-        if (count == items.Length) Array.Resize(ref items, items.Length * 2);
-        items[count++] = item;
-    }
-
-    void DrawItem(in DrawItem item)
-    {
-        if (item.Label != null)
+        if (item.Label != null) LabelDrawer.Draw(item.Label, font);
+        else if (item.Sprite != null) DrawSprite(item.Sprite);
+        else if (item.Mesh != null)
         {
-            LabelDrawer.Draw(item.Label, font);
-            return;
+            Rlgl.DrawRenderBatchActive();
+            CullBackFaces(true);
+            meshes.Draw(item.Mesh, item.MaterialSlot, view);
+            CullBackFaces(false);
         }
-        var renderer = item.Sprite!;
+        else if (item.Line != null) lines.Draw(item.Line, view);
+        else if (item.Particles != null) DrawParticles(item.Particles, view);
+    }
+
+    void DrawSprite(SpriteRenderer renderer)
+    {
         var sprite = renderer.Sprite!;
         uint texture = textures.IdOf(sprite);
-        if (texture != 0) SpriteDrawer.Draw(renderer, sprite, texture);
+        if (texture == 0) return;
+        var interaction = renderer.MaskInteraction;
+        if (interaction == SpriteMaskInteraction.None || masks == null)
+        {
+            SpriteDrawer.Draw(renderer, sprite, texture);
+            return;
+        }
+        masks.Begin(interaction);
+        SpriteDrawer.Draw(renderer, sprite, texture);
+        masks.End();
+    }
+
+    void DrawParticles(ParticleEmitter emitter, in CameraView view)
+    {
+        var sprite = emitter.Sprite;
+        uint texture = sprite != null ? textures.IdOf(sprite) : dot.Id;
+        float aspect = sprite != null && sprite.PixelHeight > 0 ? (float)sprite.PixelWidth / sprite.PixelHeight : 1f;
+        if (texture != 0) ParticleDrawer.Draw(emitter, texture, aspect, view);
     }
 
     public void Dispose()
     {
+        meshes.Dispose();
+        lines.Dispose();
+        masks?.Dispose();
+        dot.Dispose();
         textures.Dispose();
         font.Dispose();
     }

@@ -40,6 +40,7 @@ public sealed class WindowHost : IScreenshotTaker, IDisposable
         Raylib.SetTargetFPS(60);
         audio = AudioDevice.Open(game.Log);
         game.Services.Add(audio);
+        game.Services.Add<IAudioOutput>(new RaylibAudioOutput(game.Log));
         renderer = new SceneRenderer(game);
         FitScreen();
     }
@@ -102,6 +103,7 @@ public sealed class WindowHost : IScreenshotTaker, IDisposable
         disposed = true;
         renderer.Dispose();
         canvas.Dispose();
+        (game.Services.Get<IAudioOutput>() as IDisposable)?.Dispose();
         audio.Dispose();
         Raylib.CloseWindow();
         RaylibLog.Detach(game.Log);

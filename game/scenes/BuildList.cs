@@ -14,5 +14,6 @@ public static class BuildList
     public static IReadOnlyList<ISceneBuilder> DevelopmentScenes { get; } =
     [
         new ShowcaseScene(),
+        new Showcase3DScene(),
     ];
 }

@@ -22,9 +22,15 @@ public sealed class PointerRouter
         pickers.Sort((a, b) => a.Priority.CompareTo(b.Priority));
     }
 
+    /// <summary>The press held now went to a UI element, which also gets OnPointerDown and OnPointerUp.</summary>
+    public bool PressedOnUi { get; private set; }
+
     /// <summary>The object the pointer would press at a screen point, or null.</summary>
-    public SceneObject? Pick(Vector2 screen)
+    public SceneObject? Pick(Vector2 screen) => Pick(screen, out _);
+
+    SceneObject? Pick(Vector2 screen, out IPointerPicker? by)
     {
+        by = null;
         SceneObject? best = null;
         float bestDistance = float.PositiveInfinity;
         int bestPriority = int.MaxValue;
@@ -37,6 +43,7 @@ public sealed class PointerRouter
                 best = hit;
                 bestDistance = distance;
                 bestPriority = picker.Priority;
+                by = picker;
             }
         }
         return best;
@@ -47,8 +54,10 @@ public sealed class PointerRouter
         var input = game.Input;
         if (input.PointerWentDown)
         {
-            Pressed = Pick(input.PointerPosition);
+            Pressed = Pick(input.PointerPosition, out var by);
+            PressedOnUi = by is UiPicker;
             if (Pressed != null) Call(Pressed, Step.Press);
+            if (Pressed != null && PressedOnUi) Call(Pressed, Step.PointerDown);
         }
         if (Pressed == null) return;
         if (!Pressed.IsLive || !Pressed.ActiveInHierarchy) { Pressed = null; return; }
@@ -58,6 +67,7 @@ public sealed class PointerRouter
             var released = Pressed;
             Pressed = null;
             Call(released, Step.Release);
+            if (PressedOnUi) Call(released, Step.PointerUp);
         }
     }
 

@@ -17,6 +17,9 @@ public sealed class Camera : Component
     public float FarClip = 1000f;
     public Colour Background = new(0.95f, 0.93f, 0.98f);
 
+    /// <summary>Light that lit materials get from every side in this camera's view, added to the directional lights.</summary>
+    public Colour Ambient = new(0.42f, 0.42f, 0.46f);
+
     /// <summary>Cameras draw in increasing depth order; the later ones draw over the earlier ones.</summary>
     public int Depth;
 

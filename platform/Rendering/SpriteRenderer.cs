@@ -14,6 +14,9 @@ public sealed class SpriteRenderer : Component, IScreenBounds
     public bool FlipY;
     public int SortingOrder;
 
+    /// <summary>Whether sprite masks cut this sprite: shown everywhere (the default), only inside them, or only outside.</summary>
+    public SpriteMaskInteraction MaskInteraction;
+
     /// <summary>Size in world units at scale 1, or zero to use the sprite's own.</summary>
     public Vector2 Size;
 

@@ -1,0 +1,13 @@
+using System.Diagnostics;
+
+namespace Calmly.Platform;
+
+/// <summary>A launcher that starts nothing and keeps what it was asked to start: the default, for headless runs and tests.</summary>
+public sealed class RecordingProcessLauncher : IProcessLauncher
+{
+    readonly List<ProcessStartInfo> launches = new();
+
+    public IReadOnlyList<ProcessStartInfo> Launches => launches;
+
+    public void Launch(ProcessStartInfo start) => launches.Add(start);
+}

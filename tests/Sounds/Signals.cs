@@ -1,0 +1,58 @@
+namespace Calmly.Tests.Sounds;
+
+/// <summary>Measurements on test signals.</summary>
+public static class Signals
+{
+    public const int Rate = 44100;
+
+    public static double Rms(ReadOnlySpan<float> samples)
+    {
+        double sum = 0;
+        foreach (var s in samples) sum += s * s;
+        return Math.Sqrt(sum / samples.Length);
+    }
+
+    public static double Mean(ReadOnlySpan<float> samples)
+    {
+        double sum = 0;
+        foreach (var s in samples) sum += s;
+        return sum / samples.Length;
+    }
+
+    /// <summary>Rising crossings of zero: the frequency of a steady tone over one second.</summary>
+    public static int RisingCrossings(ReadOnlySpan<float> samples)
+    {
+        int count = 0;
+        for (int i = 1; i < samples.Length; i++)
+            if (samples[i - 1] < 0f && samples[i] >= 0f) count++;
+        return count;
+    }
+
+    /// <summary>How much of the signal is fast change: high for hiss, low for rumble.</summary>
+    public static double Brightness(ReadOnlySpan<float> samples)
+    {
+        double change = 0, level = 0;
+        for (int i = 1; i < samples.Length; i++)
+        {
+            double d = samples[i] - samples[i - 1];
+            change += d * d;
+            level += samples[i] * samples[i];
+        }
+        return Math.Sqrt(change / level);
+    }
+
+    public static float[] Sine(double hz, int count)
+    {
+        var samples = new float[count];
+        for (int i = 0; i < count; i++) samples[i] = (float)Math.Sin(2 * Math.PI * hz * i / Rate);
+        return samples;
+    }
+
+    /// <summary>The largest step from one sample to the next.</summary>
+    public static float LargestStep(ReadOnlySpan<float> samples)
+    {
+        float largest = 0f;
+        for (int i = 1; i < samples.Length; i++) largest = Math.Max(largest, Math.Abs(samples[i] - samples[i - 1]));
+        return largest;
+    }
+}
