@@ -13,5 +13,6 @@ public static class ClassWideValues
     {
         GameManager.ResetForNewRun();
         SoundManager.ResetForNewRun(game);
+        AdsHandler.ResetForNewRun(game);
     }
 }
