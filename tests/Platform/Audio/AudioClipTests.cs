@@ -50,7 +50,7 @@ public class AudioClipTests
             BinaryPrimitives.ReadInt32LittleEndian(b[28..]), BinaryPrimitives.ReadInt16LittleEndian(b[32..]),
             BinaryPrimitives.ReadInt16LittleEndian(b[34..]), BinaryPrimitives.ReadInt32LittleEndian(b[40..]),
         ]);
-        Assert.Equal([0, 16384, -32767], new[] { 44, 46, 48 }.Select(at => (int)BinaryPrimitives.ReadInt16LittleEndian(b[at..])));
+        Assert.Equal([0, 16384, -32767], new[] { 44, 46, 48 }.Select(at => (int)BinaryPrimitives.ReadInt16LittleEndian(bytes.AsSpan(at))));
     }
 
     [Theory]
