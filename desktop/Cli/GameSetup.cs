@@ -27,18 +27,15 @@ public static class GameSetup
     }
 
     /// <summary>Without --size the screen takes the window size kept in the settings; then opens --scene (or build index 0).</summary>
-    public static bool TryStart(Game game, CommandLine options, out string error)
+    /// <summary>Sizes the screen, picks the browser launcher and finds the first scene; false with a reason when it can't.</summary>
+    public static bool TryPrepare(Game game, CommandLine options, out string scene, out string error)
     {
         if (options.Size == null) game.Screen.Resize(game.Settings.WindowWidth, game.Settings.WindowHeight);
         // Only a windowed run opens web pages for real; headless runs just record them.
         if (!options.Headless) game.Browser.Launcher = new ProcessLauncher();
-        if (!SceneNames.TryResolve(game.Scenes, options.Scene ?? "0", out var scene, out error))
-        {
-            error = $"--scene: {error} (--list-scenes shows them)";
-            return false;
-        }
-        game.Start(scene);
-        return true;
+        if (SceneNames.TryResolve(game.Scenes, options.Scene ?? "0", out scene, out error)) return true;
+        error = $"--scene: {error} (--list-scenes shows them)";
+        return false;
     }
 
     /// <summary>

@@ -8,11 +8,12 @@ public static class HeadlessRun
     public static int Run(CommandLine options, IGameContent content, InputScript? script, TextWriter? replies)
     {
         using var host = new HeadlessHost(content, GameSetup.Options(options, content));
-        if (!GameSetup.TryStart(host.Game, options, out var error))
+        if (!GameSetup.TryPrepare(host.Game, options, out var scene, out var error))
         {
             Console.Error.WriteLine($"calmly: {error}");
             return 2;
         }
+        host.Start(scene);
         host.Run(GameSetup.Drivers(options, host.Game, script, replies, window: null));
         return GameSetup.Finish(host.Game, options);
     }

@@ -9,7 +9,7 @@ public static class WindowedRun
     {
         using var game = new Game(GameSetup.Options(options, content));
         content.Install(game);
-        if (!GameSetup.TryStart(game, options, out var error))
+        if (!GameSetup.TryPrepare(game, options, out var scene, out var error))
         {
             Console.Error.WriteLine($"calmly: {error}");
             return 2;
@@ -24,6 +24,8 @@ public static class WindowedRun
         int code;
         using (window)
         {
+            // Started after the window opens, so the first scene's sounds already have an output.
+            game.Start(scene);
             code = window.Run(GameSetup.Drivers(options, game, script, replies, window));
             // The window keeps its last frame until it is closed, however the run ended.
             if (options.ScreenshotPath is { } shot && !window.TrySaveScreenshot(shot, out var why))
