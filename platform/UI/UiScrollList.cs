@@ -134,42 +134,22 @@ public sealed class UiScrollList : Component
         if (Clamp(1)) velocity.Y = 0f;
     }
 
-    /// <summary>Content and viewport extents along an axis, in screen pixels.</summary>
-    bool Span(int axis, out float contentMin, out float contentLength, out float viewMin, out float viewLength)
-    {
-        contentMin = contentLength = viewMin = viewLength = 0f;
-        if (Content?.Frame is not { } content || View?.Frame is not { } view) return false;
-        var c = content.ScreenBounds;
-        var v = view.ScreenBounds;
-        (contentMin, contentLength, viewMin, viewLength) = axis == 0 ? (c.X, c.Z, v.X, v.Z) : (c.Y, c.W, v.Y, v.W);
-        return true;
-    }
+    bool Measure(int axis, out UiScrollSpan span) => UiScrollSpan.Measure(Content, View, axis, out span);
 
-    /// <summary>How much longer than the viewport the content is along an axis (pixels).</summary>
-    float Room(int axis) => Span(axis, out _, out float content, out _, out float view) ? content - view : 0f;
+    float Room(int axis) => Measure(axis, out var span) ? span.Room : 0f;
 
-    float Normalized(int axis)
-    {
-        if (!Span(axis, out float contentMin, out float content, out float viewMin, out float view) || content - view < 0.5f) return 0f;
-        return Math.Clamp((viewMin - contentMin) / (content - view), 0f, 1f);
-    }
+    float Normalized(int axis) => Measure(axis, out var span) ? span.Normalized : 0f;
 
     void SetNormalized(int axis, float value)
     {
-        if (!Span(axis, out float contentMin, out float content, out float viewMin, out float view) || content - view < 0.5f) return;
-        float target = viewMin - Math.Clamp(value, 0f, 1f) * (content - view);
-        MoveContent(axis, target - contentMin);
+        if (Measure(axis, out var span) && span.Scrolls) MoveContent(axis, span.ShiftTo(value));
     }
 
     /// <summary>Pulls the content back over the viewport along an axis; true if it had to move.</summary>
     bool Clamp(int axis)
     {
-        if (!Span(axis, out float contentMin, out float content, out float viewMin, out float view) || content <= view) return false;
-        float shift = contentMin > viewMin ? viewMin - contentMin
-            : contentMin + content < viewMin + view ? viewMin + view - (contentMin + content)
-            : 0f;
-        if (shift == 0f) return false;
-        MoveContent(axis, shift);
+        if (!Measure(axis, out var span) || span.ClampShift == 0f) return false;
+        MoveContent(axis, span.ClampShift);
         return true;
     }
 
@@ -190,9 +170,9 @@ public sealed class UiScrollList : Component
 
     void Sync(UiScrollbar? bar, int axis)
     {
-        if (bar == null || !Span(axis, out _, out float content, out _, out float view) || content <= 0f) return;
-        bar.Size = view / content;
-        if (content - view >= 0.5f) bar.SetValueWithoutNotify(Normalized(axis));
+        if (bar == null || !Measure(axis, out var span) || span.ContentLength <= 0f) return;
+        bar.Size = span.ViewLength / span.ContentLength;
+        if (span.Scrolls) bar.SetValueWithoutNotify(span.Normalized);
     }
 
     void FollowHorizontalBar(float value) => FollowBar(0, value);
