@@ -105,12 +105,11 @@ public sealed class HeadlessHost : IDisposable
         Step();
     }
 
-    /// <summary>Where an active object's origin appears on the screen, through the main camera.</summary>
+    /// <summary>Where an active object appears on the screen: a UI element's centre, else its origin through the main camera.</summary>
     public Vector2 ScreenOf(string objectName)
     {
         var obj = Find(objectName) ?? throw new MissingObjectException($"no active object \"{objectName}\"");
-        var screen = Game.WorldToScreen(obj.Transform.Position) ?? throw new MissingObjectException("no camera");
-        return new Vector2(screen.X, screen.Y);
+        return ScreenPlacement.PointOf(Game, obj) ?? throw new MissingObjectException($"no camera shows \"{objectName}\"");
     }
 
     public void TapOn(string objectName) => Tap(ScreenOf(objectName));

@@ -5,6 +5,6 @@ internal enum TweenChannel
 {
     Position, LocalPosition, PositionAxis, LocalPositionAxis, LocalScale,
     Rotation, LocalRotation, EulerAngles, LocalEulerAngles,
-    SpriteAlpha, TextAlpha,
+    SpriteAlpha, TextAlpha, GraphicAlpha,
     Float, Vector, Colour,
 }

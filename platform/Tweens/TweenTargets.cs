@@ -21,6 +21,7 @@ internal static class TweenTargets
             TweenChannel.LocalEulerAngles => new Vector4(tr!.LocalEulerAngles, 0f),
             TweenChannel.SpriteAlpha => Single(((SpriteRenderer)t.Component!).Colour.A),
             TweenChannel.TextAlpha => Single(((TextLabel)t.Component!).Colour.A),
+            TweenChannel.GraphicAlpha => Single(((UiGraphic)t.Component!).Colour.A),
             TweenChannel.Float => Single(((Func<float>)t.Getter!)()),
             TweenChannel.Vector => new Vector4(((Func<Vector3>)t.Getter!)(), 0f),
             _ => OfColour(((Func<Colour>)t.Getter!)()),
@@ -49,6 +50,10 @@ internal static class TweenTargets
             case TweenChannel.TextAlpha:
                 var label = (TextLabel)t.Component!;
                 label.Colour = label.Colour with { A = v.X };
+                break;
+            case TweenChannel.GraphicAlpha:
+                var graphic = (UiGraphic)t.Component!;
+                graphic.Colour = graphic.Colour with { A = v.X };
                 break;
             case TweenChannel.Float: ((Action<float>)t.Setter!)(v.X); break;
             case TweenChannel.Vector: ((Action<Vector3>)t.Setter!)(xyz); break;

@@ -24,20 +24,19 @@ public static class ObjectListing
 
     public static JsonObject Describe(Game game, SceneObject obj)
     {
-        var camera = game.Cameras.Main;
         int height = game.Screen.Height;
         var position = obj.Transform.Position;
         var components = new JsonArray();
         var bindings = new JsonArray();
-        Vector4? rect = null;
         foreach (var c in obj.Components)
         {
             if (!c.IsAlive) continue;
             components.Add(c.GetType().Name);
             if (c is IBindingSource source)
                 foreach (var b in source.Bindings) bindings.Add(b.ToString());
-            if (rect == null && camera != null && c is IScreenBounds bounds) rect = bounds.ScreenRect(camera);
         }
+        var screen = ScreenPlacement.PointOf(game, obj);
+        var rect = ScreenPlacement.RectOf(game, obj);
         return new JsonObject
         {
             ["name"] = obj.Name,
@@ -46,21 +45,14 @@ public static class ObjectListing
             ["active"] = obj.ActiveSelf,
             ["activeInHierarchy"] = obj.ActiveInHierarchy,
             ["position"] = GameJson.Numbers(position.X, position.Y, position.Z),
-            ["screen"] = ScreenOf(camera, position, height),
+            ["screen"] = screen is { } p ? Pixels(WindowPixels.FromScreen(p, height)) : null,
             ["rect"] = rect is { } r ? Rect(WindowPixels.RectFromScreen(r, height)) : null,
             ["components"] = components,
             ["bindings"] = bindings,
         };
     }
 
-    static JsonArray? ScreenOf(Camera? camera, Vector3 world, int height)
-    {
-        if (camera == null) return null;
-        var screen = camera.WorldToScreenPoint(world);
-        if (!camera.Orthographic && screen.Z <= 0f) return null;
-        var window = WindowPixels.FromScreen(new Vector2(screen.X, screen.Y), height);
-        return GameJson.Pixels(window.X, window.Y);
-    }
+    static JsonArray Pixels(Vector2 window) => GameJson.Pixels(window.X, window.Y);
 
     static JsonArray Rect(Vector4 r) => GameJson.Pixels(r.X, r.Y, r.Z, r.W);
 }
