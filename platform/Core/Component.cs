@@ -77,7 +77,7 @@ public abstract class Component
     public Logger Log => Owner.Game.Log;
     public PreferenceStore Prefs => Owner.Game.Prefs;
     public GameRandom Random => Owner.Game.Random;
-    public SceneLoader Scenes => Owner.Game.Scenes;
+    public SceneCatalogue Scenes => Owner.Game.Scenes;
     public string Name => Owner.Name;
     public string Tag => Owner.Tag;
 

@@ -44,7 +44,7 @@ public sealed class Game : IDisposable
         Routines = new RoutineScheduler(this);
         Tweens = new TweenService(this);
         Messages = new MessageDispatcher(this);
-        Scenes = new SceneLoader(this);
+        Scenes = new SceneCatalogue(this);
         Templates = new TemplateLibrary(this);
         Pointer = new PointerRouter(this);
         HitAreas = new HitAreaPicker(this);
@@ -75,7 +75,7 @@ public sealed class Game : IDisposable
     public RoutineScheduler Routines { get; }
     public TweenService Tweens { get; }
     public MessageDispatcher Messages { get; }
-    public SceneLoader Scenes { get; }
+    public SceneCatalogue Scenes { get; }
     public TemplateLibrary Templates { get; }
     public PointerRouter Pointer { get; }
     public CameraList Cameras { get; } = new();

@@ -6,7 +6,7 @@ namespace Calmly.Platform;
 public static class SceneNames
 {
     /// <summary>A name in the catalogue wins over reading the text as a build index; false with the reason when neither fits.</summary>
-    public static bool TryResolve(SceneLoader scenes, string nameOrIndex, out string name, out string error)
+    public static bool TryResolve(SceneCatalogue scenes, string nameOrIndex, out string name, out string error)
     {
         name = nameOrIndex;
         error = "";

@@ -4,14 +4,14 @@ namespace Calmly.Platform;
 /// The scene catalogue and scene loading. Scenes in the build list have a build index; others (development
 /// scenes) only a name. A load asked for during a frame takes effect after it; the last request of a frame wins.
 /// </summary>
-public sealed class SceneLoader
+public sealed class SceneCatalogue
 {
     readonly Game game;
     readonly Dictionary<string, ISceneBuilder> byName = new(StringComparer.Ordinal);
     readonly List<string> buildList = new();
     string? pending;
 
-    internal SceneLoader(Game game) => this.game = game;
+    internal SceneCatalogue(Game game) => this.game = game;
 
     /// <summary>Scene names in build-index order.</summary>
     public IReadOnlyList<string> BuildList => buildList;
