@@ -26,8 +26,10 @@ public static class GameSetup
         };
     }
 
-    /// <summary>Without --size the screen takes the window size kept in the settings; then opens --scene (or build index 0).</summary>
-    /// <summary>Sizes the screen, picks the browser launcher and finds the first scene; false with a reason when it can't.</summary>
+    /// <summary>
+    /// Without --size the screen takes the window size kept in the settings; picks the browser launcher and finds
+    /// the first scene (--scene, or build index 0); false with a reason when it can't.
+    /// </summary>
     public static bool TryPrepare(Game game, CommandLine options, out string scene, out string error)
     {
         if (options.Size == null) game.Screen.Resize(game.Settings.WindowWidth, game.Settings.WindowHeight);

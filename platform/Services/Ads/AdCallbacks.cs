@@ -9,8 +9,6 @@ internal sealed class AdCallbacks(Game game)
     List<(int frame, Action<bool> callback, bool result)> waiting = new();
     List<(int frame, Action<bool> callback, bool result)> spare = new();
 
-    public int Count => waiting.Count;
-
     public void Queue(Action<bool>? callback, bool result)
     {
         if (callback != null) waiting.Add((game.Time.FrameCount, callback, result));

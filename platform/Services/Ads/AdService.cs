@@ -6,8 +6,8 @@ namespace Calmly.Platform;
 /// activities (<see cref="AddShowcase"/>), from any advertiser or from a numbered one (<see cref="Advertisers"/>).
 /// Requests return at once; completion callbacks come on the main thread at the start of a later frame, never inside
 /// the call that caused them. A request that can show nothing (not initialised, unknown advertiser, no interstitial
-/// available, another advert on screen) still gets its callback, with false. While an overlay is up, and until the
-/// finger and the back key that closed it are released, the game sees no pointer press and no key.
+/// available, another advert on screen) still gets its callback, with false. While an overlay is up the game sees no
+/// pointer press and no key (see <see cref="AdInputScreen"/>).
 /// Consent lives in the preference store under <see cref="ConsentKey"/> (1 accepted, 0 declined), a key of the service's own.
 /// Every request is kept in <see cref="Requests"/> and logged.
 /// </summary>
@@ -26,8 +26,8 @@ public sealed class AdService
     readonly List<AdRequest> requests = new();
     readonly List<AdShowcase> showcases = new();
     readonly AdCallbacks callbacks;
+    readonly AdInputScreen input = new();
     int nextShowcase, nextAdvertiser;
-    bool rawHeld, rawBack, masking;
 
     internal AdService(Game game)
     {
@@ -41,39 +41,48 @@ public sealed class AdService
     /// <summary>Whether an interstitial is ready to show (a switch for tests and tools).</summary>
     public bool InterstitialAvailable { get; set; } = true;
 
+    /// <summary>Set by <see cref="Initialize"/>; until then nothing is shown.</summary>
     public bool IsInitialized { get; private set; }
+
+    /// <summary>Whether a consent, accepted or not, has been recorded (in this run or an earlier one).</summary>
     public bool HasConsent => game.Prefs.HasKey(ConsentKey);
+
+    /// <summary>Whether the recorded consent is an acceptance.</summary>
     public bool ConsentAccepted => game.Prefs.GetInt(ConsentKey) == 1;
 
     /// <summary>The banner on screen, or null.</summary>
     public AdBanner? Banner { get; private set; }
 
+    /// <summary>Whether a banner is on screen.</summary>
     public bool IsBannerShown => Banner != null;
 
     /// <summary>The full-screen advert on screen, or null.</summary>
     public AdOverlay? Overlay { get; private set; }
 
+    /// <summary>Every request made, oldest first.</summary>
     public IReadOnlyList<AdRequest> Requests => requests;
-    public IReadOnlyList<AdShowcase> Showcases => showcases;
 
-    /// <summary>Callbacks waiting for the next frame.</summary>
-    public int PendingCallbacks => callbacks.Count;
+    /// <summary>The activities the adverts show, in the order they were added.</summary>
+    public IReadOnlyList<AdShowcase> Showcases => showcases;
 
     /// <summary>Adds one of the game's activities to those the adverts show, in turn.</summary>
     public void AddShowcase(string sceneName, string caption, Sprite? picture = null) => showcases.Add(new AdShowcase(sceneName, caption, picture));
 
+    /// <summary>Records the player's consent, accepted or declined; it is kept with the preferences.</summary>
     public void RecordConsent(bool accepted)
     {
         game.Prefs.SetInt(ConsentKey, accepted ? 1 : 0);
         Record(AdRequestKind.Consent, null, true, $"consent recorded ({(accepted ? "accepted" : "declined")})");
     }
 
+    /// <summary>Readies the service; requests before this show nothing.</summary>
     public void Initialize()
     {
         IsInitialized = true;
         Record(AdRequestKind.Initialize, null, true, "initialised");
     }
 
+    /// <summary>Whether an interstitial request would show one (initialised and <see cref="InterstitialAvailable"/>).</summary>
     public bool IsInterstitialAvailable() => IsInitialized && InterstitialAvailable;
 
     /// <summary>Shows the banner on an edge (moving it if one is up); nothing before initialisation.</summary>
@@ -89,6 +98,7 @@ public sealed class AdService
         Record(AdRequestKind.Banner, null, true, $"banner shown at the {where}{Caption(Banner.Showcase)}");
     }
 
+    /// <summary>Takes the banner off the screen.</summary>
     public void HideBanner()
     {
         Record(AdRequestKind.HideBanner, null, false, IsBannerShown ? "banner hidden" : "banner hide asked with no banner up");
@@ -98,11 +108,13 @@ public sealed class AdService
     /// <summary>An interstitial from whichever advertiser the service picks; <paramref name="closed"/> follows in a later frame.</summary>
     public void ShowInterstitial(Action? closed = null) => Request(AdRequestKind.Interstitial, null, Wrap(closed));
 
+    /// <summary>An interstitial from a numbered advertiser; <paramref name="closed"/> follows in a later frame.</summary>
     public void ShowInterstitial(int advertiser, Action? closed = null) => Request(AdRequestKind.Interstitial, advertiser, Wrap(closed));
 
     /// <summary>A rewarded video from any advertiser; <paramref name="completed"/> gets true when it was watched to its end.</summary>
     public void ShowRewardedVideo(Action<bool>? completed) => Request(AdRequestKind.RewardedVideo, null, completed);
 
+    /// <summary>A rewarded video from a numbered advertiser; <paramref name="completed"/> gets true when it was watched to its end.</summary>
     public void ShowRewardedVideo(int advertiser, Action<bool>? completed) => Request(AdRequestKind.RewardedVideo, advertiser, completed);
 
     /// <summary>Closes the advert on screen early (a rewarded video then reports false).</summary>
@@ -118,16 +130,10 @@ public sealed class AdService
     internal InputFrame Screen(in InputFrame raw)
     {
         callbacks.Deliver();
-        bool back = raw.KeysHeld.Contains(Key.Escape);
-        if (Overlay != null)
-        {
-            bool tappedClose = raw.PointerHeld && !rawHeld && AdOverlay.Contains(AdOverlay.CloseArea(game.Screen), raw.PointerPosition);
-            if (Overlay.RanOut) End(ranOut: true);
-            else if (tappedClose || back && !rawBack) End(ranOut: false);
-        }
-        (rawHeld, rawBack) = (raw.PointerHeld, back);
-        masking = Overlay != null || masking && (raw.PointerHeld || back);
-        return masking ? raw with { PointerHeld = false, Scroll = 0f, KeysHeld = default } : raw;
+        bool asksToClose = input.AsksToClose(raw, AdOverlay.CloseArea(game.Screen));
+        if (Overlay is { RanOut: true }) End(ranOut: true);
+        else if (Overlay != null && asksToClose) End(ranOut: false);
+        return input.Pass(raw, Overlay != null);
     }
 
     void Request(AdRequestKind kind, int? advertiser, Action<bool>? ended)

@@ -9,6 +9,7 @@ namespace Calmly.Platform;
 /// </summary>
 public sealed class ProcessLauncher : IProcessLauncher
 {
+    /// <summary>Starts the program and returns at once; throws (as the runtime does) when it can't be started.</summary>
     public void Launch(ProcessStartInfo start)
     {
         var process = Process.Start(start) ?? throw new InvalidOperationException($"{start.FileName} did not start");

@@ -7,7 +7,9 @@ public sealed class RecordingProcessLauncher : IProcessLauncher
 {
     readonly List<ProcessStartInfo> launches = new();
 
+    /// <summary>What it was asked to start, oldest first.</summary>
     public IReadOnlyList<ProcessStartInfo> Launches => launches;
 
+    /// <summary>Keeps the description; starts nothing.</summary>
     public void Launch(ProcessStartInfo start) => launches.Add(start);
 }

@@ -37,8 +37,10 @@ public sealed class Haptics
         Pulse(HapticKind.Vibration, ms, Math.Clamp(ms / 1000f, 0.05f, 0.25f), Math.Min(0.004f, 0.0015f + ms * 0.00005f));
     }
 
+    /// <summary>The light impact preset: a short, soft tap.</summary>
     public void LightImpact() => Pulse(HapticKind.LightImpact, LightImpactMilliseconds, 0.08f, 0.0015f);
 
+    /// <summary>The medium impact preset: a firmer tap.</summary>
     public void MediumImpact() => Pulse(HapticKind.MediumImpact, MediumImpactMilliseconds, 0.12f, 0.003f);
 
     void Pulse(HapticKind kind, int milliseconds, float shakeSeconds, float shakeShare)

@@ -17,6 +17,7 @@ public sealed class PaintTexture
     int dirtyLeft, dirtyTop, dirtyRight, dirtyBottom;
     bool dirty;
 
+    /// <summary>A texture of the given size (at least one texel each way), every texel of one colour.</summary>
     public PaintTexture(int width, int height, Colour fill)
     {
         Width = Math.Max(1, width);
@@ -25,8 +26,13 @@ public sealed class PaintTexture
         Fill(fill);
     }
 
+    /// <summary>Texels across.</summary>
     public int Width { get; }
+
+    /// <summary>Texels up.</summary>
     public int Height { get; }
+
+    /// <summary>Texels in all.</summary>
     public int TexelCount => Width * Height;
 
     /// <summary>RGBA, four bytes a texel, rows from the top; change it only through this class so the counts hold.</summary>

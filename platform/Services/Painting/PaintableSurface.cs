@@ -11,7 +11,10 @@ public sealed class PaintableSurface : Component
 {
     const int LargestSide = 4096;
 
+    /// <summary>Size of the texture in texels (1 to 4096 each way).</summary>
     public int TextureWidth = 256;
+
+    /// <summary>Height of the texture in texels.</summary>
     public int TextureHeight = 256;
 
     /// <summary>The colour every texel starts with (and returns to on <see cref="Clear"/>).</summary>

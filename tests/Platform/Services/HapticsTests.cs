@@ -5,7 +5,10 @@ namespace Calmly.Tests.Platform.Services;
 
 public class HapticsTests
 {
-    static HeadlessHost Start() => TestContent.WithScene("S", s => s.Create("buzzer").With<Buzzer>()).Start();
+    static HeadlessHost Start(bool buzzing = true) => TestContent.WithScene("S", s =>
+    {
+        if (buzzing) s.Create("buzzer").With<Buzzer>();
+    }).Start();
 
     [Theory]
     [InlineData(true)]
@@ -43,9 +46,9 @@ public class HapticsTests
             while (host.Game.Haptics.ShakeOffset != default || frames == 0) { host.Step(); frames++; }
             return frames;
         }
-        using var alone = Start();
+        using var alone = Start(buzzing: false);
         alone.Game.Haptics.MediumImpact();
-        using var followed = Start();
+        using var followed = Start(buzzing: false);
         followed.Game.Haptics.MediumImpact();
         followed.Step();
         followed.Game.Haptics.LightImpact();

@@ -26,12 +26,13 @@ public class AdServiceTests
         host.Find("under close")!.Transform.Position = host.Game.Cameras.Main!.ScreenToWorldPoint(new Vector3(CloseSpot(host), 10f));
 
     [Theory]
-    [InlineData("watched", true, 300)]
-    [InlineData("Close()", false, 60)]
-    [InlineData("tap on the close spot", false, 60)]
-    [InlineData("back key", false, 60)]
-    [InlineData("tap elsewhere", true, 300)]
-    public void A_rewarded_video_reports_in_a_later_frame_whether_it_was_watched_to_its_end(string how, bool expected, int frames)
+    // Asked for in frame 1, so it runs to its end in frame 301 (5 s); closed between frames 60 and 61, or in frame 61.
+    [InlineData("watched", true, 302)]
+    [InlineData("Close()", false, 61)]
+    [InlineData("tap on the close spot", false, 62)]
+    [InlineData("back key", false, 62)]
+    [InlineData("tap elsewhere", true, 302)]
+    public void A_rewarded_video_reports_in_a_later_frame_whether_it_was_watched_to_its_end(string how, bool expected, int reportedIn)
     {
         using var host = Start();
         host.Game.Ads.Initialize();
@@ -55,7 +56,7 @@ public class AdServiceTests
 
         var (result, frame) = Assert.Single(asker.Results);
         Assert.Equal(expected, result);
-        Assert.InRange(frame, frames + 1, frames + 2);
+        Assert.Equal(reportedIn, frame);
         Assert.Null(host.Game.Ads.Overlay);
         Assert.True(host.Log.Contains(expected ? "rewarded video watched to the end" : "rewarded video closed early", LogLevel.Info));
     }
@@ -90,6 +91,7 @@ public class AdServiceTests
         host.Step();
         ads.ShowInterstitial(3);
         ads.ShowRewardedVideo(0, results.Add);
+        Assert.Empty(results);
         host.Step();
         ads.Close();
         ads.ShowInterstitial(7);
