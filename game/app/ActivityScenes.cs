@@ -12,6 +12,16 @@ public static class ActivityScenes
         "glass activity", "CurvyStainer", "Cleaning", "Fish Activity", "CoinsActivity",
     ];
 
+    /// <summary>What each tile is called on the carousel, in the same order.</summary>
+    public static readonly IReadOnlyList<string> Titles =
+    [
+        "Honeycomb", "Water sweep", "Mixing bowl", "Petals", "Bread shave",
+        "Lice comb", "Magnets", "Paint hits", "Toys", "Light board",
+        "Pop board", "Balloons", "Picture board", "Photo board", "Balloon rise",
+        "Nature sounds", "Brush making", "Glass blowing", "Shopping run", "Bag charm",
+        "Glass jars", "Cream bottle", "Cleaning", "Fish scales", "Coin sorting",
+    ];
+
     /// <summary>The scene of a selection index, or null outside 1 to 25.</summary>
     public static string? SceneOf(int selectionIndex) =>
         selectionIndex >= 1 && selectionIndex <= BySelectionIndex.Count ? BySelectionIndex[selectionIndex - 1] : null;

@@ -1,5 +1,8 @@
-using Calmly.Scenes.Dev;
+using Calmly.App;
 using Calmly.Platform;
+using Calmly.Scenes.Activities;
+using Calmly.Scenes.Dev;
+using Calmly.Scenes.Front;
 
 namespace Calmly.Scenes;
 
@@ -9,6 +12,13 @@ public static class BuildList
     public static IReadOnlyList<ISceneBuilder> Scenes { get; } =
     [
         new SplashScene(),
+        new ConsentScene(),
+        new HomeScene(),
+        new CarouselScene(),
+        .. ActivityScenes.BySelectionIndex.Select((name, i) => new BeingBuiltScene(name, ActivityScenes.Titles[i], i + 1)),
+        new BeingBuiltScene("HandZoom", "Hand spa", 6),
+        new BeingBuiltScene("EggSwipe", "Egg swipe", 3),
+        new BeingBuiltScene("BrushMaking", "One brush", 17),
     ];
 
     public static IReadOnlyList<ISceneBuilder> DevelopmentScenes { get; } =

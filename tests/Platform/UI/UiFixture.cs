@@ -4,28 +4,10 @@ using Calmly.Tests.Support;
 
 namespace Calmly.Tests.Platform.UI;
 
-/// <summary>Builds UI for the tests: canvases and rectangles placed in reference pixels.</summary>
+/// <summary>Builds UI for the tests (canvases and rectangles come from <see cref="UiBuilding"/>) and finds it again.</summary>
 public static class UiFixture
 {
-    public static readonly Vector2 Centre = new(0.5f, 0.5f);
-
-    public static SceneObject Canvas(this SceneBuilder s, string name = "Canvas", int order = 0, float match = 0.5f) =>
-        s.Create(name).With<Canvas>(c =>
-        {
-            c.SortingOrder = order;
-            c.MatchWidthOrHeight = match;
-        });
-
-    /// <summary>A rectangle of <paramref name="size"/> whose pivot sits <paramref name="at"/> from its anchor (centred by default).</summary>
-    public static SceneObject Rect(this SceneBuilder s, string name, SceneObject parent, Vector2 at, Vector2 size,
-        Vector2? anchorMin = null, Vector2? anchorMax = null, Vector2? pivot = null) =>
-        s.Create(name, parent).At(at.X, at.Y).With<UiRect>(r =>
-        {
-            r.AnchorMin = anchorMin ?? Centre;
-            r.AnchorMax = anchorMax ?? anchorMin ?? Centre;
-            r.Pivot = pivot ?? Centre;
-            r.SizeDelta = size;
-        });
+    public static readonly Vector2 Centre = UiBuilding.Centre;
 
     /// <summary>A rectangle with an image that takes the pointer.</summary>
     public static SceneObject Panel(this SceneBuilder s, string name, SceneObject parent, Vector2 at, Vector2 size) =>

@@ -1,0 +1,42 @@
+using System.Numerics;
+using Calmly.App;
+using Calmly.Art;
+using Calmly.Platform;
+
+namespace Calmly.Scenes.Front;
+
+/// <summary>
+/// "OOD3Screen2", the activity selection carousel: 25 tiles on a strip of pages that the arrows move, a row of
+/// promotions whose scrollbar slides once as a hint, and a last page of extra tiles.
+/// </summary>
+public sealed class CarouselScene : ISceneBuilder
+{
+    public const float PageWidth = 1080f;
+
+    public string Name => "OOD3Screen2";
+
+    public void Build(SceneBuilder s)
+    {
+        s.MainCamera(Backgrounds.Dawn);
+        var canvas = s.Canvas();
+        var carousel = s.Create("Carousel");
+        var strip = s.Rect("Scroll", canvas, new Vector2(0, -80), new Vector2(PageWidth, 1400));
+        int pages = CarouselTiles.Build(s, strip, carousel);
+        var scrollbar = CarouselPromotions.Build(s, canvas, carousel);
+
+        carousel.With<ODD3Screen2>(c =>
+        {
+            c.scrollbar = scrollbar;
+            c.Scroll = strip;
+            c.MovePos = Enumerable.Range(0, pages).Select(p => new Vector3(-p * PageWidth, -80, 0)).ToList();
+        });
+
+        s.Label("Heading", canvas, new Vector2(0, -90), new Vector2(900, 110), "Pick a calm moment", 64, Palette.Ink, bold: true)
+            .Anchored(new Vector2(0.5f, 1));
+        var move = (string op) => new Binding(carousel, nameof(ODD3Screen2), op);
+        s.Button("Backward", canvas, new Vector2(-260, 230), new Vector2(170, 170), RoundButtons.For(IconKind.Next, Palette.Sky), move(nameof(ODD3Screen2.Backward)))
+            .Anchored(new Vector2(0.5f, 0)).Scaled(-1f, 1f);
+        s.Button("Forward", canvas, new Vector2(260, 230), new Vector2(170, 170), RoundButtons.For(IconKind.Next), move(nameof(ODD3Screen2.Forward)))
+            .Anchored(new Vector2(0.5f, 0));
+    }
+}

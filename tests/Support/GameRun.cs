@@ -1,0 +1,14 @@
+using Calmly.Platform;
+
+namespace Calmly.Tests.Support;
+
+/// <summary>The real game in a headless host, with its preference file in a temp folder of its own.</summary>
+public static class GameRun
+{
+    public static HeadlessHost Start(string scene = "0", string? prefsPath = null) =>
+        new HeadlessHost(new CalmlyContent(), new GameOptions { PrefsPath = prefsPath, Seed = 7 }).Start(scene);
+
+    /// <summary>Steps until the scene of this name is active; fails the test if it never is.</summary>
+    public static void StepUntilScene(this HeadlessHost host, string name, int maxFrames = 600) =>
+        Assert.True(host.StepUntil(() => host.SceneName == name, maxFrames), $"still on \"{host.SceneName}\", expected \"{name}\"");
+}
