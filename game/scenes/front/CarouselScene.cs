@@ -20,7 +20,7 @@ public sealed class CarouselScene : ISceneBuilder
         s.MainCamera(Backgrounds.Dawn);
         var canvas = s.Canvas();
         var carousel = s.Create("Carousel");
-        var strip = s.Rect("Scroll", canvas, new Vector2(0, -80), new Vector2(PageWidth, 1400));
+        var strip = s.Rect("Scroll", canvas, new Vector2(0, 0), new Vector2(PageWidth, 1400));
         int pages = CarouselTiles.Build(s, strip, carousel);
         var scrollbar = CarouselPromotions.Build(s, canvas, carousel);
 
@@ -28,15 +28,13 @@ public sealed class CarouselScene : ISceneBuilder
         {
             c.scrollbar = scrollbar;
             c.Scroll = strip;
-            c.MovePos = Enumerable.Range(0, pages).Select(p => new Vector3(-p * PageWidth, -80, 0)).ToList();
+            c.MovePos = Enumerable.Range(0, pages).Select(p => new Vector3(-p * PageWidth, 0, 0)).ToList();
         });
 
         s.Label("Heading", canvas, new Vector2(0, -90), new Vector2(900, 110), "Pick a calm moment", 64, Palette.Ink, bold: true)
             .Anchored(new Vector2(0.5f, 1));
         var move = (string op) => new Binding(carousel, nameof(ODD3Screen2), op);
-        s.Button("Backward", canvas, new Vector2(-260, 230), new Vector2(170, 170), RoundButtons.For(IconKind.Next, Palette.Sky), move(nameof(ODD3Screen2.Backward)))
-            .Anchored(new Vector2(0.5f, 0)).Scaled(-1f, 1f);
-        s.Button("Forward", canvas, new Vector2(260, 230), new Vector2(170, 170), RoundButtons.For(IconKind.Next), move(nameof(ODD3Screen2.Forward)))
-            .Anchored(new Vector2(0.5f, 0));
+        s.Button("Backward", canvas, new Vector2(-470, 0), new Vector2(120, 120), RoundButtons.For(IconKind.Next, Palette.Sky), move(nameof(ODD3Screen2.Backward))).Scaled(-1f, 1f);
+        s.Button("Forward", canvas, new Vector2(470, 0), new Vector2(120, 120), RoundButtons.For(IconKind.Next), move(nameof(ODD3Screen2.Forward)));
     }
 }

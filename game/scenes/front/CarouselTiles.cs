@@ -9,7 +9,7 @@ namespace Calmly.Scenes.Front;
 public static class CarouselTiles
 {
     const int Columns = 2, Rows = 3;
-    static readonly Vector2 TileSize = new(440, 440);
+    static readonly Vector2 TileSize = new(320, 320);
 
     /// <summary>Extra tiles: scene-change buttons to the scenes no selection index reaches, the last one behind a rewarded lock.</summary>
     static readonly (string scene, string title, int picture)[] Extras =
@@ -45,11 +45,11 @@ public static class CarouselTiles
     static Vector2 Slot(int i)
     {
         int page = i / (Columns * Rows), cell = i % (Columns * Rows);
-        return new Vector2(page * CarouselScene.PageWidth + (cell % Columns - 0.5f) * 490f, 450f - cell / Columns * 480f);
+        return new Vector2(page * CarouselScene.PageWidth + (cell % Columns - 0.5f) * 490f, 420f - cell / Columns * 420f);
     }
 
     static void Caption(SceneBuilder s, SceneObject tile, string title) =>
-        s.Label("Caption", tile, new Vector2(0, -250), new Vector2(440, 70), title, 44, Palette.Ink, bold: true);
+        s.Label("Caption", tile, new Vector2(0, -192), new Vector2(420, 60), title, 40, Palette.Ink, bold: true);
 
     /// <summary>A lock over the tile that goes for good once its rewarded video was watched; then it opens the scene.</summary>
     static void RewardedLock(SceneBuilder s, SceneObject tile, string scene)
@@ -57,7 +57,7 @@ public static class CarouselTiles
         var cover = s.Rect("Lock", tile, Vector2.Zero, TileSize).With<UiImage>(i => i.Colour = Palette.Shadow.WithAlpha(0.45f));
         cover.With<RewardedVideoAdsSingle>(l => { l.rewardUniqID = "unlock." + scene; l.IsNavigateToNextscene = true; l.sceneName = scene; });
         cover.With<UiButton>(b => b.OnClick.Add(new Binding(cover, nameof(RewardedVideoAdsSingle), nameof(RewardedVideoAdsSingle.ShowRewardeVideo))));
-        s.Image("Padlock", cover, Vector2.Zero, new Vector2(190, 190), RoundButtons.For(IconKind.Lock));
-        s.Label("Watch", cover, new Vector2(0, -150), new Vector2(420, 60), "Watch to unlock", 36, Colour.White, bold: true);
+        s.Image("Padlock", cover, new Vector2(0, 20), new Vector2(150, 150), RoundButtons.For(IconKind.Lock));
+        s.Label("Watch", cover, new Vector2(0, -105), new Vector2(300, 50), "Watch to unlock", 30, Colour.White, bold: true);
     }
 }
