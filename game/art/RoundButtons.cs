@@ -12,7 +12,6 @@ public static class RoundButtons
     /// <summary>Diameter of the button's face in world units (the picture adds room for lip and shadow).</summary>
     public const float Diameter = 1.5f;
 
-    const float Lip = 7f;
     const int Room = 24;
 
     public static Colour DefaultFill(IconKind icon) => icon switch
@@ -36,21 +35,7 @@ public static class RoundButtons
 
     static void Paint(SKCanvas canvas, IconKind icon, Colour fill, SKPoint centre, float radius)
     {
-        // The lip peeks out below the face, so the button looks pressable.
-        using (var lip = Paints.Fill(fill.Darker(0.25f).ToSk()))
-        {
-            lip.ImageFilter = Paints.SoftShadow(drop: 6, blur: 6, alpha: 0.22f);
-            canvas.DrawCircle(centre.X, centre.Y + Lip, radius, lip);
-        }
-        using (var face = Paints.Fill(Paints.Vertical(centre.Y - radius, centre.Y + radius, fill.Lighter(0.22f).ToSk(), fill.ToSk())))
-            canvas.DrawCircle(centre, radius, face);
-
-        using (var rim = Paints.Stroke(Colour.White.ToSk(0.55f), 3.5f))
-            canvas.DrawCircle(centre, radius - 5, rim);
-
-        // A faint gloss over the upper half of the face.
-        using (var gloss = Paints.Fill(Paints.Vertical(centre.Y - radius, centre.Y, Colour.White.ToSk(0.35f), Colour.White.ToSk(0f))))
-            canvas.DrawOval(new SKRect(centre.X - radius * 0.7f, centre.Y - radius * 0.9f, centre.X + radius * 0.7f, centre.Y - radius * 0.05f), gloss);
+        ScreenArtFace.Paint(canvas, new SKRect(centre.X - radius, centre.Y - radius, centre.X + radius, centre.Y + radius), fill);
 
         using var iconShadow = SKImageFilter.CreateDropShadow(0, 3, 2, 2, fill.Darker(0.45f).ToSk(0.45f));
         Icons.Draw(canvas, icon, centre, radius * 1.12f, Colour.White.ToSk(), iconShadow);

@@ -23,7 +23,26 @@ public class PictureTests
             ["blob"] = () => Shapes.Blob,
             ["tile"] = () => Shapes.Tile(Palette.Sky),
             ["glossy ball"] = () => Shapes.GlossyBall(Palette.Rose),
+            ["title logo"] = () => TitleArt.Logo,
+            ["pill wide"] = () => ScreenArt.Pill(5, 1.2f, Palette.Mint),
+            ["pill small, fractional size"] = () => ScreenArt.Pill(2.35f, 0.8f, Palette.Peach),
+            ["arrow left"] = () => ScreenArt.ArrowLeft,
+            ["arrow right"] = () => ScreenArt.ArrowRight,
+            ["cloud"] = () => ScreenArt.Cloud,
+            ["being built"] = () => ScreenArt.BeingBuilt,
+            ["loading"] = () => ScreenArt.Loading,
+            ["activity tile out of range"] = () => ActivityPictures.For(0),
         };
+        for (int shape = 0; shape < ScreenArt.BlobShapes; shape++)
+        {
+            int which = shape;
+            pictures[$"blob {which}"] = () => ScreenArt.Blob(which);
+        }
+        for (int index = 1; index <= ActivityPictures.Count; index++)
+        {
+            int which = index;
+            pictures[$"activity tile {which}"] = () => ActivityPictures.For(which);
+        }
         foreach (var icon in Enum.GetValues<IconKind>())
         {
             pictures[$"button {icon}"] = () => RoundButtons.For(icon);
@@ -39,18 +58,6 @@ public class PictureTests
     public void Each_picture_paints_its_declared_size_with_visible_shaded_pixels(string name)
     {
         var sprite = Pictures[name]();
-        var image = sprite.Paint();
-
-        Assert.Equal((sprite.PixelWidth, sprite.PixelHeight), (image.Width, image.Height));
-        int visible = 0;
-        var colours = new HashSet<int>();
-        for (int i = 0; i < image.Rgba.Length; i += 4)
-        {
-            if (image.Rgba[i + 3] == 0) continue;
-            visible++;
-            colours.Add(BitConverter.ToInt32(image.Rgba, i));
-        }
-        Assert.True(visible > image.Width * image.Height / 50, $"{name}: only {visible} visible pixels");
-        Assert.True(colours.Count > 16, $"{name}: only {colours.Count} colours, a flat shape");
+        PixelChecks.AssertPaintedAndShaded(name, sprite, sprite.Paint());
     }
 }
