@@ -51,8 +51,10 @@ public static class ScreenParts
     public static SceneObject PillButton(this SceneBuilder s, string name, SceneObject parent, Vector2 at, Vector2 size, string caption,
         Colour fill, Binding onClick)
     {
-        var button = s.Button(name, parent, at, size, Panels.Card(size.X / 100f, size.Y / 100f, fill), onClick);
-        s.Label(name + " Text", button, Vector2.Zero, size, caption, size.Y * 0.42f, Colour.White, bold: true);
+        // The pill's picture is larger than its face by a margin for the lip and shadow.
+        var face = size / 100f - new Vector2(2 * ScreenArt.Margin);
+        var button = s.Button(name, parent, at, size, ScreenArt.Pill(face.X, face.Y, fill), onClick);
+        s.Label(name + " Text", button, Vector2.Zero, size, caption, face.Y * 100f * 0.6f, Colour.White, bold: true);
         return button;
     }
 

@@ -16,10 +16,11 @@ public sealed class SplashScene : ISceneBuilder
     public void Build(SceneBuilder scene)
     {
         scene.MainCamera(Backgrounds.Dawn);
-        scene.Create("Title").At(0, 1, 0)
-            .With<TextLabel>(t => { t.Text = "Calmly"; t.Size = 1.4f; t.Colour = Palette.Ink; });
+        scene.Create("Title").At(0, 1.2f, 0).With<SpriteRenderer>(r => r.Sprite = TitleArt.Logo);
         scene.Create("Subtitle").At(0, -0.6f, 0)
-            .With<TextLabel>(t => { t.Text = "breathe, play, relax"; t.Size = 0.5f; t.Colour = Palette.InkSoft; });
+            .With<TextLabel>(t => { t.Text = "breathe, play, relax"; t.Size = 0.5f; t.Colour = TitleArt.Tagline; });
+        scene.Create("Cloud").At(-3.2f, 6.2f, 5).Scaled(1.2f).With<SpriteRenderer>(r => { r.Sprite = ScreenArt.Cloud; r.SortingOrder = -50; });
+        scene.Create("Cloud 2").At(3.4f, -5.8f, 5).With<SpriteRenderer>(r => { r.Sprite = ScreenArt.Cloud; r.SortingOrder = -50; });
         scene.Create("BackKey").With<DontDest>();
         scene.Create("SoundManager").With<SoundManager>(m => m.sounds = [.. SoundLibrary.All]);
         scene.Create("AdsHandler").With<AdsHandler>(a => { a.isBannerShow = true; a.isBannerOnTop = false; });

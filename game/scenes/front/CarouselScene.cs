@@ -34,7 +34,7 @@ public sealed class CarouselScene : ISceneBuilder
         s.Label("Heading", canvas, new Vector2(0, -90), new Vector2(900, 110), "Pick a calm moment", 64, Palette.Ink, bold: true)
             .Anchored(new Vector2(0.5f, 1));
         var move = (string op) => new Binding(carousel, nameof(ODD3Screen2), op);
-        s.Button("Backward", canvas, new Vector2(-470, 0), new Vector2(120, 120), RoundButtons.For(IconKind.Next, Palette.Sky), move(nameof(ODD3Screen2.Backward))).Scaled(-1f, 1f);
-        s.Button("Forward", canvas, new Vector2(470, 0), new Vector2(120, 120), RoundButtons.For(IconKind.Next), move(nameof(ODD3Screen2.Forward)));
+        s.Button("Backward", canvas, new Vector2(-470, 0), new Vector2(120, 120), ScreenArt.ArrowLeft, move(nameof(ODD3Screen2.Backward)));
+        s.Button("Forward", canvas, new Vector2(470, 0), new Vector2(120, 120), ScreenArt.ArrowRight, move(nameof(ODD3Screen2.Forward)));
     }
 }

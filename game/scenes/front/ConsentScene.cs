@@ -23,11 +23,11 @@ public sealed class ConsentScene : ISceneBuilder
         s.Label("Welcome", canvas, new Vector2(0, 520), new Vector2(800, 120), "Welcome to Calmly", 72, Palette.Ink, bold: true);
         s.Label("Promise", canvas, new Vector2(0, 300), new Vector2(760, 300),
             "Little moments of calm:\nsort, pour, pop and polish.\n\nBefore you play, please read\nhow we look after your data.", 40, Palette.InkSoft);
-        s.PillButton("Privacy", canvas, new Vector2(0, -20), new Vector2(620, 130), "Privacy policy", Palette.Sky,
+        s.PillButton("Privacy", canvas, new Vector2(0, -20), new Vector2(620, 150), "Privacy policy", Palette.Sky,
             new Binding(policy, nameof(Policy), nameof(Policy.PrivacyPolicy)));
-        s.PillButton("Terms", canvas, new Vector2(0, -190), new Vector2(620, 130), "Terms of use", Palette.Lavender,
+        s.PillButton("Terms", canvas, new Vector2(0, -190), new Vector2(620, 150), "Terms of use", Palette.Lavender,
             new Binding(policy, nameof(Policy), nameof(Policy.TermsAndCondition)));
-        s.PillButton("LetsPlay", canvas, new Vector2(0, -420), new Vector2(680, 170), "Let's play", Palette.Peach,
+        s.PillButton("LetsPlay", canvas, new Vector2(0, -420), new Vector2(680, 190), "Let's play", Palette.Peach,
             new Binding(policy, nameof(Policy), nameof(Policy.LetsPlay)));
     }
 }

@@ -17,12 +17,12 @@ public sealed class HomeScene : ISceneBuilder
         var privacyButton = s.Create("PrivacyLink").With<privacy>();
 
         var canvas = s.Canvas();
-        s.Label("Title", canvas, new Vector2(0, 560), new Vector2(900, 220), "Calmly", 150, Palette.Ink, bold: true);
-        s.Label("Tagline", canvas, new Vector2(0, 400), new Vector2(900, 80), "breathe, play, relax", 48, Palette.InkSoft);
+        s.Image("Title", canvas, new Vector2(0, 580), new Vector2(TitleArt.Width, TitleArt.Height), TitleArt.Logo);
+        s.Label("Tagline", canvas, new Vector2(0, 390), new Vector2(900, 80), "breathe, play, relax", 48, TitleArt.Tagline);
         s.Image("Picture", canvas, new Vector2(0, 20), new Vector2(560, 560), ActivityPictures.For(21));
         s.PillButton("Play", canvas, new Vector2(0, -460), new Vector2(620, 190), "Play", Palette.Mint,
             new Binding(home, nameof(ODD3Screen1), nameof(ODD3Screen1.PlayBtn)));
-        s.PillButton("Privacy", canvas, new Vector2(0, -660), new Vector2(460, 110), "Privacy policy", Palette.Sky,
+        s.PillButton("Privacy", canvas, new Vector2(0, -670), new Vector2(500, 140), "Privacy policy", Palette.Sky,
             new Binding(privacyButton, nameof(privacy), nameof(privacy.clickPrivacy)));
     }
 }

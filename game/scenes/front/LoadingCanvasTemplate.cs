@@ -16,7 +16,7 @@ public static class LoadingCanvasTemplate
         var panel = s.Fill("Panel", root);
         // Neither image takes the pointer: a faded-out veil left behind must not block the screen.
         var veil = s.Fill("LoadingImg", panel).With<UiImage>(i => { i.Colour = Palette.Mist.WithAlpha(0f); i.RaycastTarget = false; });
-        s.Image("Image", veil, Vector2.Zero, new Vector2(420, 420), Stars.Filled, Colour.White.WithAlpha(0f));
+        s.Image("Image", veil, Vector2.Zero, new Vector2(360, 360), ScreenArt.Loading, Colour.White.WithAlpha(0f));
         return root;
     }
 }
