@@ -5,24 +5,29 @@ namespace Calmly.Desktop.Rendering;
 
 /// <summary>
 /// Sorts what one camera sees into its two passes: opaque mesh materials, drawn first and hidden by depth; then
-/// everything else (sprites, labels, see-through mesh materials, lines, particles) by sorting order, far to near
-/// among equals, then in the order they were listed. The lists are kept from frame to frame, so nothing is allocated.
+/// everything else (sprites, labels, see-through mesh materials, lines, particles) in <see cref="DrawKey"/> order.
+/// The lists are kept from frame to frame, so nothing is allocated.
 /// </summary>
 sealed class DrawCollector
 {
     DrawItem[] opaque = new DrawItem[64];
     DrawItem[] sorted = new DrawItem[256];
-    int opaqueCount, sortedCount, sequence;
+    DrawKey[] keys = new DrawKey[256];
+    int opaqueCount, sortedCount;
 
     public ReadOnlySpan<DrawItem> Opaque => opaque.AsSpan(0, opaqueCount);
-    public ReadOnlySpan<DrawItem> Sorted => sorted.AsSpan(0, sortedCount);
+
+    /// <summary>The keys in drawing order; each one's <see cref="DrawKey.Index"/> picks its item with <see cref="ItemAt"/>.</summary>
+    public ReadOnlySpan<DrawKey> Order => keys.AsSpan(0, sortedCount);
+
+    public ref readonly DrawItem ItemAt(in DrawKey key) => ref sorted[key.Index];
 
     /// <summary>True when a sprite seen is cut by masks, so the camera's mask layer is needed.</summary>
     public bool HasMaskedSprites { get; private set; }
 
     public void Collect(Camera camera, Drawables drawables, in CameraView view)
     {
-        opaqueCount = sortedCount = sequence = 0;
+        opaqueCount = sortedCount = 0;
         HasMaskedSprites = false;
         int mask = camera.CullingMask;
         var sprites = drawables.Sprites;
@@ -31,14 +36,14 @@ sealed class DrawCollector
             var s = sprites[i];
             if (s.Sprite == null || s.Colour.A <= 0f || !Sees(mask, s.Owner)) continue;
             HasMaskedSprites |= s.MaskInteraction != SpriteMaskInteraction.None;
-            Add(ref sorted, ref sortedCount, new DrawItem { Sprite = s, SortingOrder = s.SortingOrder, Depth = view.DepthOf(s.Transform.Position) });
+            AddSorted(new DrawItem(s, DrawKind.Sprite), s.SortingOrder, view.DepthOf(s.Transform.Position));
         }
         var labels = drawables.Labels;
         for (int i = 0; i < labels.Count; i++)
         {
             var l = labels[i];
             if (l.Text.Length > 0 && l.Colour.A > 0f && Sees(mask, l.Owner))
-                Add(ref sorted, ref sortedCount, new DrawItem { Label = l, SortingOrder = l.SortingOrder, Depth = view.DepthOf(l.Transform.Position) });
+                AddSorted(new DrawItem(l, DrawKind.Label), l.SortingOrder, view.DepthOf(l.Transform.Position));
         }
         var meshes = drawables.Meshes;
         for (int i = 0; i < meshes.Count; i++)
@@ -48,16 +53,16 @@ sealed class DrawCollector
         {
             var l = lines[i];
             if (l.PositionCount >= 2 && Sees(mask, l.Owner))
-                Add(ref sorted, ref sortedCount, new DrawItem { Line = l, SortingOrder = l.SortingOrder, Depth = view.DepthOf(l.Transform.Position) });
+                AddSorted(new DrawItem(l, DrawKind.Line), l.SortingOrder, view.DepthOf(l.Transform.Position));
         }
         var emitters = drawables.Particles;
         for (int i = 0; i < emitters.Count; i++)
         {
             var e = emitters[i];
             if (e.ParticleCount > 0 && Sees(mask, e.Owner))
-                Add(ref sorted, ref sortedCount, new DrawItem { Particles = e, SortingOrder = e.SortingOrder, Depth = view.DepthOf(e.Transform.Position) });
+                AddSorted(new DrawItem(e, DrawKind.Particles), e.SortingOrder, view.DepthOf(e.Transform.Position));
         }
-        sorted.AsSpan(0, sortedCount).Sort(DrawOrder.Comparison);
+        keys.AsSpan(0, sortedCount).Sort();
     }
 
     void CollectMesh(MeshRendererBase renderer, in CameraView view)
@@ -71,25 +76,30 @@ sealed class DrawCollector
         {
             var material = materials[slot];
             if (material is null || material.Colour.A <= 0f) continue;
-            var item = new DrawItem { Mesh = renderer, MaterialSlot = slot, SortingOrder = renderer.SortingOrder };
+            var item = new DrawItem(renderer, DrawKind.Mesh, slot);
             if (!material.Transparent)
             {
-                Add(ref opaque, ref opaqueCount, item);
+                if (opaqueCount == opaque.Length) Array.Resize(ref opaque, opaque.Length * 2);
+                opaque[opaqueCount++] = item;
                 continue;
             }
             if (float.IsNaN(depth)) depth = view.DepthOf(Vector3.Transform(mesh.Bounds.Center, renderer.Transform.LocalToWorld));
-            item.Depth = depth;
-            Add(ref sorted, ref sortedCount, item);
+            AddSorted(item, renderer.SortingOrder, depth);
         }
     }
 
     static bool Sees(int mask, SceneObject obj) => (mask & (1 << obj.Layer)) != 0;
 
-    void Add(ref DrawItem[] list, ref int count, DrawItem item)
+    void AddSorted(in DrawItem item, int sortingOrder, float depth)
     {
-        item.Sequence = sequence++;
-        if (count == list.Length) Array.Resize(ref list, list.Length * 2);
-        list[count++] = item;
+        if (sortedCount == sorted.Length)
+        {
+            Array.Resize(ref sorted, sorted.Length * 2);
+            Array.Resize(ref keys, keys.Length * 2);
+        }
+        sorted[sortedCount] = item;
+        keys[sortedCount] = new DrawKey(sortingOrder, depth, sortedCount);
+        sortedCount++;
     }
 
     /// <summary>Lets go of this frame's references, so that destroyed objects aren't kept alive by the lists.</summary>

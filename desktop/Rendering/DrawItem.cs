@@ -2,27 +2,12 @@ using Calmly.Platform;
 
 namespace Calmly.Desktop.Rendering;
 
-/// <summary>
-/// One thing to draw through a camera, with what its place in the drawing order depends on: a sprite, a label,
-/// one material of a mesh renderer, a line or an emitter's particles (exactly one of them is set).
-/// </summary>
-struct DrawItem
+/// <summary>One thing to draw through a camera: a sprite, a label, one material of a mesh renderer, a line or an emitter's particles.</summary>
+readonly struct DrawItem(Component drawable, DrawKind kind, int materialSlot = 0)
 {
-    public int SortingOrder;
+    public readonly Component Drawable = drawable;
+    public readonly DrawKind Kind = kind;
 
-    /// <summary>Distance in front of the camera, along its view.</summary>
-    public float Depth;
-
-    /// <summary>Place in the scene's lists of drawables, so that equals keep a steady order from frame to frame.</summary>
-    public int Sequence;
-
-    public SpriteRenderer? Sprite;
-    public TextLabel? Label;
-    public MeshRendererBase? Mesh;
-
-    /// <summary>Which of <see cref="Mesh"/>'s materials this item draws.</summary>
-    public int MaterialSlot;
-
-    public LineRenderer? Line;
-    public ParticleEmitter? Particles;
+    /// <summary>Which of a mesh renderer's materials this item draws.</summary>
+    public readonly int MaterialSlot = materialSlot;
 }

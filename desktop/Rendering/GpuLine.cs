@@ -1,83 +1,80 @@
-using System.Buffers;
 using Calmly.Platform;
 using Raylib_cs;
 
 namespace Calmly.Desktop.Rendering;
 
 /// <summary>
-/// A line's strip on the GPU, as two triangles per segment in one buffer that grows by doubling. Each frame only
-/// the segments touching points that changed are written again: a point added at the end costs two segments.
+/// A line's strip on the GPU, two vertices a drawn point, in a buffer that grows by doubling and is drawn through the
+/// shared <see cref="LineIndices"/>. Each frame only the vertices of points that changed are written again: a point
+/// added at the end costs two points' worth.
 /// </summary>
 sealed unsafe class GpuLine : IDisposable
 {
-    const int VerticesPerSegment = 6;
-    const int FirstCapacity = 16 * VerticesPerSegment;
+    const int FirstCapacity = 32;
+    static readonly int Stride = sizeof(LineVertex);
 
     uint vao, buffer;
-    int capacity;
+    int capacity, points;
 
-    /// <summary>Vertices to draw: six per segment.</summary>
-    public int VertexCount { get; private set; }
-
-    public void Sync(LineRenderer line)
+    public void Sync(LineRenderer line, LineIndices indices)
     {
         var strip = line.Vertices;
         int from = line.TakeChangedFrom();
-        int segments = Math.Max(line.PositionCount - 1, 0);
-        VertexCount = segments * VerticesPerSegment;
-        if (VertexCount > capacity)
+        points = strip.Length / 2;
+        if (points > capacity)
         {
-            Allocate(Math.Max(VertexCount, Math.Max(capacity * 2, FirstCapacity)));
+            Allocate(Math.Max(points, Math.Max(capacity * 2, FirstCapacity)), indices);
             from = 0;
         }
-        // A segment uses its two end points: it changed when either did.
-        int first = Math.Max(from - 1, 0);
-        if (first < segments) Upload(strip, first, segments);
+        if (from >= points) return;
+        fixed (LineVertex* data = strip)
+            Rlgl.UpdateVertexBuffer(buffer, data + 2 * from, (points - from) * 2 * Stride, 2 * from * Stride);
     }
+
+    public bool IsEmpty => points < 2;
 
     public void Draw()
     {
+        int segments = points - 1;
         Rlgl.EnableVertexArray(vao);
-        Rlgl.DrawVertexArray(0, VertexCount);
+        if (segments <= LineIndices.Segments) Rlgl.DrawVertexArrayElements(0, segments * 6, null);
+        else DrawInParts(segments);
         Rlgl.DisableVertexArray();
     }
 
-    void Upload(ReadOnlySpan<LineVertex> strip, int first, int end)
+    // 16-bit indices reach only so far: each part starts its vertices where the last part's segments ended.
+    void DrawInParts(int segments)
     {
-        int count = (end - first) * VerticesPerSegment;
-        var triangles = ArrayPool<LineVertex>.Shared.Rent(count);
-        try
+        Rlgl.EnableVertexBuffer(buffer);
+        for (int first = 0; first < segments; first += LineIndices.Segments)
         {
-            int k = 0;
-            for (int s = first; s < end; s++)
-            {
-                // The strip runs left, right, left, right: each segment is the quad of its four edge vertices.
-                LineVertex a = strip[2 * s], b = strip[2 * s + 1], c = strip[2 * s + 2], d = strip[2 * s + 3];
-                triangles[k++] = a; triangles[k++] = b; triangles[k++] = c;
-                triangles[k++] = c; triangles[k++] = b; triangles[k++] = d;
-            }
-            fixed (LineVertex* data = triangles)
-                Rlgl.UpdateVertexBuffer(buffer, data, count * sizeof(LineVertex), first * VerticesPerSegment * sizeof(LineVertex));
+            Attributes(2 * first * Stride);
+            Rlgl.DrawVertexArrayElements(0, Math.Min(LineIndices.Segments, segments - first) * 6, null);
         }
-        finally { ArrayPool<LineVertex>.Shared.Return(triangles); }
+        Attributes(0);
     }
 
-    void Allocate(int vertices)
+    void Allocate(int pointCapacity, LineIndices indices)
     {
         Unload();
-        capacity = vertices;
-        int stride = sizeof(LineVertex);
+        capacity = pointCapacity;
         vao = Rlgl.LoadVertexArray();
         Rlgl.EnableVertexArray(vao);
-        buffer = Rlgl.LoadVertexBuffer(null, capacity * stride, true);
-        // The point as the position, the way out to the edge as the normal, distance and side as the texture coordinate.
-        Rlgl.SetVertexAttribute(0, 3, Rlgl.FLOAT, false, stride, 0);
+        buffer = Rlgl.LoadVertexBuffer(null, capacity * 2 * Stride, true);
+        Attributes(0);
         Rlgl.EnableVertexAttribute(0);
-        Rlgl.SetVertexAttribute(2, 3, Rlgl.FLOAT, false, stride, 12);
-        Rlgl.EnableVertexAttribute(2);
-        Rlgl.SetVertexAttribute(1, 2, Rlgl.FLOAT, false, stride, 24);
         Rlgl.EnableVertexAttribute(1);
+        Rlgl.EnableVertexAttribute(2);
+        Rlgl.EnableVertexBufferElement(indices.Id);
         Rlgl.DisableVertexArray();
+    }
+
+    // The point as the position, the way out to the edge as the normal, distance and side as the texture coordinate.
+    static void Attributes(int offset)
+    {
+        Rlgl.SetVertexAttribute(0, 3, Rlgl.FLOAT, false, Stride, offset);
+        Rlgl.SetVertexAttribute(2, 3, Rlgl.FLOAT, false, Stride, offset + 12);
+        Rlgl.SetVertexAttribute(1, 2, Rlgl.FLOAT, false, Stride, offset + 24);
     }
 
     void Unload()

@@ -12,21 +12,23 @@ static class LabelDrawer
     /// <summary>Lines sit this many sizes apart, as <see cref="TextLabel.ScreenRect"/> assumes.</summary>
     const float LineSpacing = 1.2f;
 
-    public static void Draw(TextLabel label, TextFont font)
-    {
-        var text = label.Text.AsSpan();
-        float scale = label.Size / font.EmPixels;
-        float lineGap = label.Size * LineSpacing;
-        float top = ((text.Count('\n') * lineGap) + font.LineBoxPixels * scale) / 2f;
-        var world = label.Transform.LocalToWorld;
+    public static void Draw(TextLabel label, TextFont font) =>
+        Draw(label.Text, label.Size, label.Align, label.Transform.LocalToWorld, new PremultipliedColour(label.Colour), font);
 
-        QuadBatch.Begin(font.AtlasId, new PremultipliedColour(label.Colour));
+    /// <summary>Text of a letter size in the x–y plane that <paramref name="world"/> places, laid out about its origin.</summary>
+    public static void Draw(ReadOnlySpan<char> text, float size, TextAlign align, in Matrix4x4 world, PremultipliedColour colour, TextFont font)
+    {
+        float scale = size / font.EmPixels;
+        float lineGap = size * LineSpacing;
+        float top = ((text.Count('\n') * lineGap) + font.LineBoxPixels * scale) / 2f;
+
+        QuadBatch.Begin(font.AtlasId, colour);
         while (true)
         {
             int end = text.IndexOf('\n');
             var line = end < 0 ? text : text[..end];
             float width = font.Measure(line) * scale;
-            float left = label.Align switch { TextAlign.Left => 0f, TextAlign.Right => -width, _ => -width / 2f };
+            float left = align switch { TextAlign.Left => 0f, TextAlign.Right => -width, _ => -width / 2f };
             DrawLine(line, font, world, left, top, scale);
             if (end < 0) break;
             text = text[(end + 1)..];

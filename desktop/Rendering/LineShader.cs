@@ -20,14 +20,12 @@ sealed class LineShader : IDisposable
         uniform mat4 mvp;
         uniform float lineLength;
         uniform vec2 widths;
-        uniform vec4 startColour;
-        uniform vec4 endColour;
-        out vec4 fragColor;
+        out float along;
         out float side;
         void main()
         {
             float t = lineLength > 0.0 ? clamp(vertexTexCoord.x / lineLength, 0.0, 1.0) : 0.0;
-            fragColor = mix(startColour, endColour, t);
+            along = t;
             side = vertexTexCoord.y;
             gl_Position = mvp * vec4(vertexPosition + vertexNormal * mix(widths.x, widths.y, t), 1.0);
         }
@@ -35,19 +33,28 @@ sealed class LineShader : IDisposable
 
     const string Fragment = """
         #version 330
-        in vec4 fragColor;
+        in float along;
         in float side;
+        uniform vec4 startColour;
+        uniform vec4 endColour;
         out vec4 finalColor;
         void main()
         {
+            vec4 colour = mix(startColour, endColour, along);
             float edge = clamp((1.0 - abs(side)) / max(fwidth(side), 1e-5), 0.0, 1.0);
-            float a = clamp(fragColor.a, 0.0, 1.0) * edge;
-            finalColor = vec4(fragColor.rgb * a, a);
+            float a = clamp(colour.a, 0.0, 1.0) * edge;
+            finalColor = vec4(colour.rgb * a, a);
         }
         """;
 
     readonly Shader shader;
     readonly int mvp, lineLength, widths, startColour, endColour;
+
+    // A program keeps its uniforms between draws: lines of one look in one view set only their length.
+    Matrix4x4 lastMvp;
+    float lastLength = float.NaN;
+    Vector2 lastWidths = new(float.NaN);
+    Vector4 lastStart = new(float.NaN), lastEnd = new(float.NaN);
 
     LineShader(Shader shader)
     {
@@ -65,14 +72,22 @@ sealed class LineShader : IDisposable
     public void Draw(GpuLine gpu, LineRenderer line, in Matrix4x4 model, in Matrix4x4 viewProjection)
     {
         var tint = line.Material?.Colour ?? Colour.White;
-        Raylib.SetShaderValueMatrix(shader, mvp, Matrix4x4.Transpose(model * viewProjection));
-        Raylib.SetShaderValue(shader, lineLength, line.Length, ShaderUniformDataType.Float);
-        Raylib.SetShaderValue(shader, widths, new Vector2(line.StartWidth, line.EndWidth), ShaderUniformDataType.Vec2);
-        Raylib.SetShaderValue(shader, startColour, AsVector(line.StartColour * tint), ShaderUniformDataType.Vec4);
-        Raylib.SetShaderValue(shader, endColour, AsVector(line.EndColour * tint), ShaderUniformDataType.Vec4);
+        var placed = Matrix4x4.Transpose(model * viewProjection);
+        if (placed != lastMvp) Raylib.SetShaderValueMatrix(shader, mvp, lastMvp = placed);
+        Set(lineLength, line.Length, ref lastLength, ShaderUniformDataType.Float);
+        Set(widths, new Vector2(line.StartWidth, line.EndWidth), ref lastWidths, ShaderUniformDataType.Vec2);
+        Set(startColour, AsVector(line.StartColour * tint), ref lastStart, ShaderUniformDataType.Vec4);
+        Set(endColour, AsVector(line.EndColour * tint), ref lastEnd, ShaderUniformDataType.Vec4);
+        // The program stays bound for the next line; the batch binds its own when it draws.
         Rlgl.EnableShader(shader.Id);
         gpu.Draw();
-        Rlgl.DisableShader();
+    }
+
+    void Set<T>(int location, T value, ref T last, ShaderUniformDataType type) where T : unmanaged, IEquatable<T>
+    {
+        if (value.Equals(last)) return;
+        last = value;
+        Raylib.SetShaderValue(shader, location, value, type);
     }
 
     static Vector4 AsVector(Colour c) => new(c.R, c.G, c.B, c.A);

@@ -11,6 +11,7 @@ namespace Calmly.Desktop.Rendering;
 sealed class MaskLayer(MaskShader shader) : IDisposable
 {
     static readonly PremultipliedColour Opaque = new(Colour.White);
+    readonly SpriteRun run = new();
     RenderTexture2D target;
 
     /// <summary>Draws the masks <paramref name="cullingMask"/> sees into the layer, within the current viewport.</summary>
@@ -27,8 +28,9 @@ sealed class MaskLayer(MaskShader shader) : IDisposable
             var mask = masks[i];
             if (mask.Sprite is not { } sprite || (cullingMask & (1 << mask.Owner.Layer)) == 0) continue;
             uint texture = textures.IdOf(sprite);
-            if (texture != 0) SpriteDrawer.Draw(mask.Transform.LocalToWorld, sprite, mask.DrawSize, false, false, Opaque, texture);
+            if (texture != 0) run.Add(mask.Transform.LocalToWorld, sprite, mask.DrawSize, false, false, Opaque, texture);
         }
+        run.Close();
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableFramebuffer(frame);
     }

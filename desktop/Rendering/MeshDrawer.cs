@@ -4,7 +4,10 @@ using Mesh = Calmly.Platform.Mesh;
 
 namespace Calmly.Desktop.Rendering;
 
-/// <summary>Draws one material of a mesh renderer: the mesh's GPU copy (kept in step with it), the material's picture and look.</summary>
+/// <summary>
+/// Draws one material of a mesh renderer: the mesh's GPU copy (kept in step with it), the material's picture and look.
+/// Meshes bypass the batch: the caller draws what the batch holds first.
+/// </summary>
 sealed class MeshDrawer(LitShader? shader, SpriteTextures textures, Logger log) : IDisposable
 {
     readonly GpuCache<Mesh, GpuMesh> copies = new();
@@ -22,8 +25,6 @@ sealed class MeshDrawer(LitShader? shader, SpriteTextures textures, Logger log) 
         if (!gpu.Drawable || range.IndexCount == 0) return;
         var material = renderer.Materials[slot];
         uint texture = material.Texture is { } picture ? textures.IdOf(picture) : 0;
-        // What the batch holds was ordered before this mesh.
-        Rlgl.DrawRenderBatchActive();
         shader.Draw(gpu, range, renderer.Transform.LocalToWorld, view.ViewProjection, material,
             texture != 0 ? texture : Rlgl.GetTextureIdDefault());
     }

@@ -13,6 +13,7 @@ sealed class TextFont : IDisposable
     const int AtlasPixelHeight = 96;
     const string FontFolder = "/usr/share/fonts";
     static readonly string[] FontFiles = ["DejaVuSans.ttf", "DejaVuSans-Bold.ttf"];
+    static readonly string[] BoldFontFiles = ["DejaVuSans-Bold.ttf"];
     static readonly Glyph NoGlyph = default;
 
     readonly Font font;
@@ -45,23 +46,28 @@ sealed class TextFont : IDisposable
 
     public static TextFont Load(Logger log)
     {
-        var path = FindFontFile();
-        if (path != null)
-        {
-            try
-            {
-                var bytes = File.ReadAllBytes(path);
-                var loaded = Raylib.LoadFontFromMemory(".ttf", bytes, AtlasPixelHeight, FontCodepoints.All, FontCodepoints.All.Length);
-                if (loaded.Texture.Id != 0 && loaded.GlyphCount > 0)
-                    return new TextFont(loaded, true, AtlasPixelHeight * TrueTypeMetrics.EmPerPixelHeight(bytes), 0f);
-                log.Warning($"The font {path} could not be loaded");
-            }
-            catch (IOException e) { log.Warning($"The font {path} could not be read: {e.Message}"); }
-        }
+        if (FindFontFile(FontFiles) is { } path && TryLoad(path, log) is { } loaded) return loaded;
         log.Warning("No TrueType font found: text is drawn in the built-in pixel font");
         var builtIn = Raylib.GetFontDefault();
         // The built-in font puts a pixel between letters (raylib's own spacing of a tenth of its size).
         return new TextFont(builtIn, false, builtIn.BaseSize, builtIn.BaseSize / 10f);
+    }
+
+    /// <summary>The bold face, or null when the system has none (bold text is then drawn in the regular face).</summary>
+    public static TextFont? LoadBold(Logger log) => FindFontFile(BoldFontFiles) is { } path ? TryLoad(path, log) : null;
+
+    static TextFont? TryLoad(string path, Logger log)
+    {
+        try
+        {
+            var bytes = File.ReadAllBytes(path);
+            var loaded = Raylib.LoadFontFromMemory(".ttf", bytes, AtlasPixelHeight, FontCodepoints.All, FontCodepoints.All.Length);
+            if (loaded.Texture.Id != 0 && loaded.GlyphCount > 0)
+                return new TextFont(loaded, true, AtlasPixelHeight * TrueTypeMetrics.EmPerPixelHeight(bytes), 0f);
+            log.Warning($"The font {path} could not be loaded");
+        }
+        catch (IOException e) { log.Warning($"The font {path} could not be read: {e.Message}"); }
+        return null;
     }
 
     /// <summary>The letter for a code point; control characters have none, unknown letters show '?'.</summary>
@@ -87,9 +93,9 @@ sealed class TextFont : IDisposable
         return rune.Value;
     }
 
-    static string? FindFontFile()
+    static string? FindFontFile(string[] names)
     {
-        foreach (var name in FontFiles)
+        foreach (var name in names)
         {
             var usual = Path.Combine(FontFolder, "truetype", "dejavu", name);
             if (File.Exists(usual)) return usual;

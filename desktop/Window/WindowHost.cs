@@ -61,6 +61,7 @@ public sealed class WindowHost : IScreenshotTaker, IDisposable
             last = now;
             ApplyCursor();
             canvas.BeginFrame();
+            renderer.CameraOffset = ViewShakeCamera.Offset(game);
             renderer.Draw();
             canvas.Present();
             driver?.AfterFrame(game);

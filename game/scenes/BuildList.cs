@@ -25,5 +25,7 @@ public static class BuildList
     [
         new ShowcaseScene(),
         new Showcase3DScene(),
+        new ShowcaseUiScene(),
+        new ShowcaseMotionScene(),
     ];
 }

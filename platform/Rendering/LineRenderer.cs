@@ -6,7 +6,8 @@ namespace Calmly.Platform;
 /// A polyline through its points, flat in the x–y plane of its space (world, or its object's own), its width
 /// running from <see cref="StartWidth"/> to <see cref="EndWidth"/> and its colour from <see cref="StartColour"/> to
 /// <see cref="EndColour"/> along its length. Points are meant to be added one at a time: the strip of edge vertices
-/// grows at its end, and only the part that changed is rebuilt (and uploaded by the window host).
+/// grows at its end, and only the part that changed is rebuilt (and uploaded by the window host). Points that bend
+/// the line by less than <see cref="Tolerance"/> are drawn as part of a straight stretch; the last point is always drawn.
 /// </summary>
 public sealed class LineRenderer : Component
 {
@@ -25,11 +26,23 @@ public sealed class LineRenderer : Component
 
     public int SortingOrder;
 
+    /// <summary>
+    /// How far (in the line's units) the drawn line may pass from a point; 0 draws through every point. Points already
+    /// drawn keep the tolerance they were drawn with.
+    /// </summary>
+    public float Tolerance = 0.002f;
+
     Vector3[] points = [];
-    LineVertex[] vertices = [];
     float[] distances = [];
     int count;
-    int staleFrom;
+
+    // The strip runs through the drawn points: indices into the points, their positions, two edge vertices each.
+    int[] drawn = [];
+    Vector3[] drawnPositions = [];
+    LineVertex[] vertices = [];
+    int drawnCount;
+
+    int staleFrom = int.MaxValue;
     int changedFrom;
 
     /// <summary>The number of points. Growing adds points at the origin; shrinking drops the last ones.</summary>
@@ -40,7 +53,7 @@ public sealed class LineRenderer : Component
         {
             value = Math.Max(0, value);
             if (value == count) return;
-            Reserve(value);
+            ReservePoints(value);
             if (value > count) Array.Clear(points, count, value - count);
             int old = count;
             count = value;
@@ -70,12 +83,12 @@ public sealed class LineRenderer : Component
     /// <summary>Adds a point at the end.</summary>
     public void AddPoint(Vector3 position)
     {
-        Reserve(count + 1);
+        ReservePoints(count + 1);
         points[count++] = position;
         Touched(count - 2);
     }
 
-    /// <summary>The length of the line through its points.</summary>
+    /// <summary>The length of the line through all its points.</summary>
     public float Length
     {
         get
@@ -85,24 +98,25 @@ public sealed class LineRenderer : Component
         }
     }
 
-    /// <summary>The strip: two vertices per point (left then right of it), brought up to date from the first changed point.</summary>
+    /// <summary>The strip: two vertices (left, then right) per drawn point, brought up to date from the first change.</summary>
     public ReadOnlySpan<LineVertex> Vertices
     {
         get
         {
             Refresh();
-            return vertices.AsSpan(0, count * 2);
+            return vertices.AsSpan(0, drawnCount * 2);
         }
     }
 
     /// <summary>
-    /// The first point whose vertices changed since the last call (<see cref="PositionCount"/> when none did), then
-    /// forgets the changes. The window host's renderer, the one reader, calls it to upload only the changed part.
+    /// The first drawn point whose vertices changed since the last call (the number of drawn points when none did),
+    /// then forgets the changes. The window host's renderer, the one reader, calls it to upload only the changed part.
     /// </summary>
     public int TakeChangedFrom()
     {
-        int from = Math.Min(changedFrom, count);
-        changedFrom = count;
+        Refresh();
+        int from = Math.Min(changedFrom, drawnCount);
+        changedFrom = drawnCount;
         return from;
     }
 
@@ -110,33 +124,60 @@ public sealed class LineRenderer : Component
     protected override void OnDisable() => Game.Drawables.LineList.Remove(this);
 
     // A point's edges depend on its neighbours, and the distances of all later points on it.
-    void Touched(int from)
-    {
-        from = Math.Max(0, from);
-        staleFrom = Math.Min(staleFrom, from);
-        changedFrom = Math.Min(changedFrom, from);
-    }
+    void Touched(int from) => staleFrom = Math.Min(staleFrom, Math.Max(0, from));
 
     void Refresh()
     {
-        if (staleFrom >= count) { staleFrom = count; return; }
+        if (staleFrom == int.MaxValue) return;
+        int from = Math.Min(staleFrom, count);
+        staleFrom = int.MaxValue;
+        int previous = drawnCount;
+        // Drawn points from the first changed one on are chosen again; the one before it anchors the new stretch.
+        while (drawnCount > 0 && drawn[drawnCount - 1] >= from) drawnCount--;
+        int firstNew = drawnCount;
         var line = points.AsSpan(0, count);
-        for (int i = staleFrom; i < count; i++)
+        for (int i = from; i < count; i++)
         {
             distances[i] = i == 0 ? 0f : distances[i - 1] + Vector3.Distance(line[i - 1], line[i]);
-            var half = LineJoins.HalfAcross(line, i);
-            vertices[2 * i] = new LineVertex(line[i], half, distances[i], 1f);
-            vertices[2 * i + 1] = new LineVertex(line[i], -half, distances[i], -1f);
+            if (drawnCount >= 2 && Tolerance > 0f && LineRuns.Straight(line, drawn[drawnCount - 2], i, Tolerance)) drawnCount--;
+            Draw(i);
+            firstNew = Math.Min(firstNew, drawnCount - 1);
         }
-        staleFrom = count;
+        // A point's edges turn with its neighbours, so the one before the first new point is worked out again too;
+        // only vertices that came out different count as changed.
+        var positions = drawnPositions.AsSpan(0, drawnCount);
+        for (int j = Math.Max(0, Math.Min(firstNew, drawnCount) - 1); j < drawnCount; j++)
+        {
+            var half = LineJoins.HalfAcross(positions, j);
+            float distance = distances[drawn[j]];
+            var left = new LineVertex(positions[j], half, distance, 1f);
+            if (j < previous && vertices[2 * j] == left) continue;
+            vertices[2 * j] = left;
+            vertices[2 * j + 1] = new LineVertex(positions[j], -half, distance, -1f);
+            changedFrom = Math.Min(changedFrom, j);
+        }
+        changedFrom = Math.Min(changedFrom, drawnCount);
     }
 
-    void Reserve(int needed)
+    void Draw(int point)
     {
-        if (needed <= points.Length) return;
-        int capacity = Math.Max(needed, Math.Max(FirstCapacity, points.Length * 2));
-        Array.Resize(ref points, capacity);
-        Array.Resize(ref distances, capacity);
-        Array.Resize(ref vertices, capacity * 2);
+        Grow(ref drawn, drawnCount + 1);
+        Grow(ref drawnPositions, drawnCount + 1);
+        Grow(ref vertices, 2 * (drawnCount + 1));
+        drawn[drawnCount] = point;
+        drawnPositions[drawnCount] = points[point];
+        drawnCount++;
+    }
+
+    void ReservePoints(int needed)
+    {
+        Grow(ref points, needed);
+        Grow(ref distances, points.Length);
+    }
+
+    // Doubling, so that a line grown a point at a time is copied only now and then.
+    static void Grow<T>(ref T[] array, int needed)
+    {
+        if (needed > array.Length) Array.Resize(ref array, Math.Max(needed, Math.Max(FirstCapacity, array.Length * 2)));
     }
 }

@@ -32,6 +32,7 @@ public sealed class Mesh
     /// <summary>Goes up when the vertex count, triangles, texture coordinates or sub-meshes change.</summary>
     public int LayoutVersion { get; private set; }
 
+    /// <summary>Vertex positions in the object's own units; a new length counts as a new layout.</summary>
     public Vector3[] Vertices
     {
         get => vertices;
@@ -59,12 +60,14 @@ public sealed class Mesh
         }
     }
 
+    /// <summary>A texture coordinate per vertex, (0, 0) at the bottom left of the picture.</summary>
     public Vector2[] Uv
     {
         get => uv;
         set { uv = value; Changed(layout: true); }
     }
 
+    /// <summary>Three vertex indices per triangle, clockwise as seen from its front.</summary>
     public int[] Triangles
     {
         get => triangles;
@@ -82,6 +85,7 @@ public sealed class Mesh
         set { subMeshes = value; Changed(layout: true); }
     }
 
+    /// <summary>How many sub-meshes there are: at least one, the whole mesh.</summary>
     public int SubMeshCount => Math.Max(1, subMeshes.Length);
 
     /// <summary>The index run of sub-mesh <paramref name="index"/>, kept inside <see cref="Triangles"/>; empty when there is none.</summary>

@@ -7,7 +7,7 @@ namespace Calmly.Platform;
 /// clockwise seen from the front, so in the left-handed world the front normal is (b − a) × (c − a).
 /// A vertex no triangle uses faces the viewer of an unturned camera (−z).
 /// </summary>
-public static class MeshNormals
+static class MeshNormals
 {
     static readonly Vector3 Unused = -Vector3.UnitZ;
 

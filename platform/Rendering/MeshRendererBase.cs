@@ -9,7 +9,10 @@ namespace Calmly.Platform;
 /// </summary>
 public abstract class MeshRendererBase : Component, IScreenBounds
 {
+    /// <summary>Material i draws sub-mesh i; shared materials stay shared.</summary>
     public List<Material> Materials = new();
+
+    /// <summary>Place among sprites and other see-through things (opaque materials are placed by depth alone).</summary>
     public int SortingOrder;
 
     /// <summary>The first material. Setting it replaces the first slot (or fills an empty list); null empties the list.</summary>

@@ -22,6 +22,7 @@ public sealed class SkinnedMeshRenderer : MeshRendererBase
     int mixedFromVersion = -1;
     bool weightsChanged = true;
 
+    /// <summary>The blend shapes of the mesh; none without a mesh.</summary>
     public int BlendShapeCount => Mesh?.BlendShapes.Count ?? 0;
 
     /// <summary>The name of a blend shape, or "" when there is none at <paramref name="index"/>.</summary>
@@ -31,6 +32,7 @@ public sealed class SkinnedMeshRenderer : MeshRendererBase
     /// <summary>The index of the blend shape with this name, or −1.</summary>
     public int GetBlendShapeIndex(string name) => Mesh?.BlendShapes.FindIndex(s => s.Name == name) ?? -1;
 
+    /// <summary>The weight of a blend shape (0 to 100); 0 for one that does not exist.</summary>
     public float GetBlendShapeWeight(int index) =>
         (uint)index < (uint)BlendShapeCount && index < weights.Length ? weights[index] : 0f;
 

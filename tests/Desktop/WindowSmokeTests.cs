@@ -28,6 +28,13 @@ public class WindowSmokeTests
     }
 
     [WindowFact]
+    public void The_3d_showcase_draws_its_meshes_lines_particles_and_masks()
+    {
+        using var host = Open("Dev/Showcase3D");
+        AssertDrawn(host, "Dev/Showcase3D");
+    }
+
+    [WindowFact]
     public void Every_scene_of_the_build_list_opens_in_a_window_and_draws()
     {
         using var catalogue = new HeadlessHost(new CalmlyContent());

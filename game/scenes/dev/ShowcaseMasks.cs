@@ -9,13 +9,13 @@ namespace Calmly.Scenes.Dev;
 /// </summary>
 static class ShowcaseMasks
 {
-    const float CardY = -6.6f, RowY = -6.9f, Spacing = 1.55f, Reach = 3.3f;
+    const float CardY = -6.3f, RowY = -6.6f, Spacing = 1.55f, Reach = 3.3f;
     const int Count = 5;
 
     public static void Build(SceneBuilder scene)
     {
-        ShowcaseParts.Picture(scene, "Mask Card", Panels.Card(10f, 4.2f), 0, CardY, configure: r => r.SortingOrder = -10);
-        ShowcaseParts.Caption(scene, "Sprite masks: balls inside, stars outside", 0, CardY + 1.7f);
+        ShowcaseParts.Picture(scene, "Mask Card", Panels.Card(10f, 4.8f), 0, CardY, configure: r => r.SortingOrder = -10);
+        ShowcaseParts.Caption(scene, "Sprite masks: balls inside, stars outside", 0, CardY + 2.0f);
         for (int i = 0; i < Count; i++)
         {
             float x = (i - (Count - 1) / 2f) * Spacing;

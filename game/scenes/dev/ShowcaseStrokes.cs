@@ -6,7 +6,7 @@ namespace Calmly.Scenes.Dev;
 /// <summary>The middle row: a line drawn point by point on the left, two particle emitters on the right.</summary>
 static class ShowcaseStrokes
 {
-    const float CardWidth = 4.9f, CardHeight = 4.6f, CardY = -1.6f, LeftX = -2.6f, RightX = 2.6f;
+    const float CardWidth = 4.9f, CardHeight = 4.8f, CardY = -1.0f, LeftX = -2.6f, RightX = 2.6f;
 
     public static void Build(SceneBuilder scene)
     {

@@ -1,0 +1,32 @@
+using System.Diagnostics;
+
+namespace Calmly.Bench;
+
+/// <summary>
+/// The allocation check for drawn frames: the renderer benchmark's scene in a window, 300 frames after a warm-up,
+/// the bytes this thread allocated meanwhile. Skipped, with a line saying so, where there is no display.
+/// </summary>
+public static class DrawnFrameAllocationCheck
+{
+    const int MeasuredFrames = 300;
+    const int WarmUpFrames = 60;
+
+    public static int Run()
+    {
+        if (!BenchWindow.DisplayPresent)
+        {
+            Console.WriteLine("Drawn frames: skipped, there is no display (run under xvfb-run)");
+            return 0;
+        }
+        using var window = new BenchWindow(new SpritesAndLinesScene());
+        for (int i = 0; i < WarmUpFrames; i++) window.DrawFrame();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        long started = Stopwatch.GetTimestamp();
+        for (int i = 0; i < MeasuredFrames; i++) window.DrawFrame();
+        var elapsed = Stopwatch.GetElapsedTime(started);
+        long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        Console.WriteLine($"Drawn frames ({window.Game.Scenes.ActiveName}): {bytes} bytes allocated in {MeasuredFrames} frames, " +
+                          $"{elapsed.TotalMilliseconds / MeasuredFrames:0.000} ms a frame");
+        return bytes == 0 ? 0 : 1;
+    }
+}

@@ -1,0 +1,41 @@
+using Calmly.Platform;
+
+namespace Calmly.Desktop.Rendering;
+
+/// <summary>
+/// What lies over every camera, in screen pixels and never shaken with the view: the UI canvases, then the advert
+/// banner strip, then a full-screen advert above everything.
+/// </summary>
+sealed class ScreenOverlay : IDisposable
+{
+    readonly Game game;
+    readonly FontFaces fonts;
+    readonly SoftBoxPictures boxes = new();
+    readonly UiDrawer ui;
+    readonly BannerDrawer banner;
+    readonly AdOverlayDrawer advert;
+
+    public ScreenOverlay(Game game, SpriteTextures textures, TextFont font)
+    {
+        this.game = game;
+        fonts = new FontFaces(font, game.Log);
+        ui = new UiDrawer(game, textures, fonts);
+        var paint = new AdvertPainter(boxes, fonts, textures);
+        banner = new BannerDrawer(paint);
+        advert = new AdOverlayDrawer(paint);
+    }
+
+    public void Draw()
+    {
+        ScreenSpace.Begin(game.Screen);
+        ui.Draw();
+        if (game.Ads.Banner is { } strip) banner.Draw(strip, game.Screen);
+        if (game.Ads.Overlay is { } overlay) advert.Draw(overlay, game.Screen);
+    }
+
+    public void Dispose()
+    {
+        boxes.Dispose();
+        fonts.Dispose();
+    }
+}
