@@ -14,18 +14,7 @@ public sealed class Showcase3DScene : ISceneBuilder
 
     public void Build(SceneBuilder scene)
     {
-        scene.Create("Main Camera").Tagged("MainCamera").At(0, 0, -10)
-            .With<Camera>(c =>
-            {
-                c.Orthographic = true;
-                c.OrthographicSize = 9.6f;
-                c.Background = Palette.Mist;
-                c.CullingMask = ~(1 << ShowcaseStage3D.Layer);
-            });
-        scene.Create("Background").At(0, 0, 20)
-            .With<SpriteRenderer>(r => { r.Sprite = Backgrounds.Dawn; r.SortingOrder = -100; });
-        ShowcaseParts.Label(scene, "Heading", "Showcase 3D", 0, 8.55f, 0.75f, Palette.Ink);
-        ShowcaseParts.Label(scene, "Subheading", "meshes, lines, particles and masks", 0, 7.85f, 0.3f, Palette.InkSoft);
+        ShowcaseParts.Stage(scene, "Showcase 3D", "meshes, lines, particles and masks", 8.55f, hiddenLayer: ShowcaseStage3D.Layer);
 
         ShowcaseStage3D.Build(scene);
         ShowcaseStrokes.Build(scene);

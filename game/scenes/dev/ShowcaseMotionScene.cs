@@ -14,17 +14,7 @@ public sealed class ShowcaseMotionScene : ISceneBuilder
 
     public void Build(SceneBuilder scene)
     {
-        scene.Create("Main Camera").Tagged("MainCamera").At(0, 0, -10)
-            .With<Camera>(c =>
-            {
-                c.Orthographic = true;
-                c.OrthographicSize = 9.6f;
-                c.Background = Palette.Mist;
-            });
-        scene.Create("Background").At(0, 0, 20)
-            .With<SpriteRenderer>(r => { r.Sprite = Backgrounds.Dawn; r.SortingOrder = -100; });
-        ShowcaseParts.Label(scene, "Heading", "Motion", 0, 8.8f, 0.75f, Palette.Ink);
-        ShowcaseParts.Label(scene, "Subheading", "bodies, triggers, tweens, states, particles", 0, 8.1f, 0.3f, Palette.InkSoft);
+        ShowcaseParts.Stage(scene, "Motion", "bodies, triggers, tweens, states, particles", 8.8f);
 
         ShowcaseMotionFalling.Build(scene);
         ShowcaseMotionTrigger.Build(scene);

@@ -3,9 +3,26 @@ using Calmly.Platform;
 
 namespace Calmly.Scenes.Dev;
 
-/// <summary>The two things every group of the showcase is made of: a small caption and placed pictures.</summary>
+/// <summary>What every showcase screen is made of: its stage (camera, backdrop, heading), small captions and placed pictures.</summary>
 static class ShowcaseParts
 {
+    /// <summary>The orthographic main camera over the portrait view, the gradient backdrop and the heading with its subheading.</summary>
+    public static void Stage(SceneBuilder scene, string heading, string subheading, float headingY, int hiddenLayer = -1)
+    {
+        scene.Create("Main Camera").Tagged("MainCamera").At(0, 0, -10)
+            .With<Camera>(c =>
+            {
+                c.Orthographic = true;
+                c.OrthographicSize = 9.6f;
+                c.Background = Palette.Mist;
+                if (hiddenLayer >= 0) c.CullingMask = ~(1 << hiddenLayer);
+            });
+        scene.Create("Background").At(0, 0, 20)
+            .With<SpriteRenderer>(r => { r.Sprite = Backgrounds.Dawn; r.SortingOrder = -100; });
+        Label(scene, "Heading", heading, 0, headingY, 0.75f, Palette.Ink);
+        Label(scene, "Subheading", subheading, 0, headingY - 0.7f, 0.3f, Palette.InkSoft);
+    }
+
     public const float CaptionSize = 0.3f;
 
     /// <summary>Labels draw above every picture of the showcase.</summary>

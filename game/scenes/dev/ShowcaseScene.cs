@@ -14,18 +14,7 @@ public sealed class ShowcaseScene : ISceneBuilder
 
     public void Build(SceneBuilder scene)
     {
-        scene.Create("Main Camera").Tagged("MainCamera").At(0, 0, -10)
-            .With<Camera>(c =>
-            {
-                c.Orthographic = true;
-                c.OrthographicSize = 9.6f;
-                c.Background = Palette.Mist;
-                c.CullingMask = ~(1 << PerspectiveInset.Layer);
-            });
-        scene.Create("Background").At(0, 0, 20)
-            .With<SpriteRenderer>(r => { r.Sprite = Backgrounds.Dawn; r.SortingOrder = -100; });
-        ShowcaseParts.Label(scene, "Heading", "Showcase", 0, 8.55f, 0.75f, Palette.Ink);
-        ShowcaseParts.Label(scene, "Subheading", "what the renderer draws", 0, 7.85f, 0.3f, Palette.InkSoft);
+        ShowcaseParts.Stage(scene, "Showcase", "what the renderer draws", 8.55f, hiddenLayer: PerspectiveInset.Layer);
 
         ShowcaseTints.Build(scene);
         ShowcaseArrangement.Build(scene);
