@@ -1,3 +1,4 @@
+using Calmly.App;
 using Calmly.Art;
 using Calmly.Platform;
 
@@ -16,7 +17,8 @@ static class ShowcaseParts
                 c.OrthographicSize = 9.6f;
                 c.Background = Palette.Mist;
                 if (hiddenLayer >= 0) c.CullingMask = ~(1 << hiddenLayer);
-            });
+            })
+            .With<CameraScreenResolution>();
         scene.Create("Background").At(0, 0, 20)
             .With<SpriteRenderer>(r => { r.Sprite = Backgrounds.Dawn; r.SortingOrder = -100; });
         Label(scene, "Heading", heading, 0, headingY, 0.75f, Palette.Ink);
