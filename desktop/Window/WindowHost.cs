@@ -23,21 +23,24 @@ public sealed class WindowHost : IScreenshotTaker, IDisposable
     int windowWidth, windowHeight;
     bool disposed;
 
+    /// <summary>Keeps the native window open from one host to the next, as tests that open many hosts need.</summary>
+    public static bool KeepWindowBetweenHosts
+    {
+        get => NativeWindow.KeepOpenBetweenHosts;
+        set => NativeWindow.KeepOpenBetweenHosts = value;
+    }
+
     /// <summary>Opens the window; throws when no window can be opened (no display).</summary>
     public WindowHost(Game game, int width, int height)
     {
         if (!DisplayProbe.TryConnect(out var reason)) throw new InvalidOperationException($"no window can be opened: {reason}");
         this.game = game;
         RaylibLog.Attach(game.Log);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
-        Raylib.InitWindow(Math.Max(1, width), Math.Max(1, height), "Calmly");
-        if (!Raylib.IsWindowReady())
+        if (!NativeWindow.Open(Math.Max(1, width), Math.Max(1, height)))
         {
             RaylibLog.Detach(game.Log);
             throw new InvalidOperationException("no window can be opened: the window system refused one");
         }
-        Raylib.SetExitKey(KeyboardKey.Null);
-        Raylib.SetTargetFPS(60);
         audio = AudioDevice.Open(game.Log);
         game.Services.Add(audio);
         game.Services.Add<IAudioOutput>(new RaylibAudioOutput(game.Log));
@@ -106,7 +109,7 @@ public sealed class WindowHost : IScreenshotTaker, IDisposable
         canvas.Dispose();
         (game.Services.Get<IAudioOutput>() as IDisposable)?.Dispose();
         audio.Dispose();
-        Raylib.CloseWindow();
+        NativeWindow.Close();
         RaylibLog.Detach(game.Log);
     }
 }

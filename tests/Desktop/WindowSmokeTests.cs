@@ -37,12 +37,22 @@ public class WindowSmokeTests
     [WindowFact]
     public void Every_scene_of_the_build_list_opens_in_a_window_and_draws()
     {
-        using var catalogue = new HeadlessHost(new CalmlyContent());
-        foreach (var scene in catalogue.Game.Scenes.BuildList)
+        // Started outside the build list, so that the tour's splash is the first and its singletons register once.
+        using var host = Open("Dev/Showcase");
+        using var folder = new Support.TempFolder();
+        var scenes = host.Game.Scenes.BuildList;
+        var tour = new SceneTour(scenes, folder.Path);
+        using (var window = new WindowHost(host.Game, 540, 960))
         {
-            using var host = Open(scene);
-            Assert.Equal(scene, host.SceneName);
-            AssertDrawn(host, scene);
+            tour.Window = window;
+            Assert.Equal(0, window.Run(tour));
         }
+        foreach (var scene in scenes)
+        {
+            var shot = Screenshot.Load(tour.ShotOf(scene));
+            Assert.True(shot.DistinctColours() >= 8, $"\"{scene}\" drew a nearly flat picture ({shot.DistinctColours()} colours)");
+        }
+        var errors = host.Log.Lines().Where(l => l.Level == LogLevel.Error).Select(l => l.Text);
+        Assert.True(!errors.Any(), $"the tour logged errors: {string.Join("; ", errors)}");
     }
 }

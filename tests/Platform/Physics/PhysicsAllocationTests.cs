@@ -4,6 +4,7 @@ using Calmly.Tests.Support;
 
 namespace Calmly.Tests.Platform.Physics;
 
+[Collection(AlonePhysicsCollection.Name)]
 public class PhysicsAllocationTests
 {
     [Fact]

@@ -1,0 +1,39 @@
+using Raylib_cs;
+
+namespace Calmly.Desktop;
+
+/// <summary>
+/// The one native window of the process. Tests open many hosts in turn, and bringing the window system up and
+/// down again and again is what it copes with worst; with <see cref="KeepOpenBetweenHosts"/> the window stays up
+/// from the first host to the end of the process and later hosts reuse it.
+/// </summary>
+static class NativeWindow
+{
+    static bool open;
+
+    public static bool KeepOpenBetweenHosts { get; set; }
+
+    /// <summary>Opens the window at this size, or resizes the one kept open; false when the window system refuses.</summary>
+    public static bool Open(int width, int height)
+    {
+        if (open)
+        {
+            Raylib.SetWindowSize(width, height);
+            return true;
+        }
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
+        Raylib.InitWindow(width, height, "Calmly");
+        open = Raylib.IsWindowReady();
+        if (!open) return false;
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetTargetFPS(60);
+        return true;
+    }
+
+    public static void Close()
+    {
+        if (!open || KeepOpenBetweenHosts) return;
+        Raylib.CloseWindow();
+        open = false;
+    }
+}
