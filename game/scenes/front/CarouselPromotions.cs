@@ -34,8 +34,9 @@ public static class CarouselPromotions
             s.Label("Title", card, new Vector2(60, 0), new Vector2(280, 80), title, 38, Palette.Ink, bold: true);
         }
         var bar = s.Rect("Scrollbar", canvas, new Vector2(0, -350), new Vector2(600, 18)).Anchored(top)
-            .With<UiImage>(i => i.Colour = Palette.Lavender.WithAlpha(0.3f))
-            .With<UiScrollbar>(b => { b.Size = 0.45f; b.Value = 1f; });
+            .With<UiImage>(i => i.Colour = Palette.Lavender.WithAlpha(0.3f));
+        var handle = s.Fill("Handle", bar).With<UiImage>(i => i.Colour = Palette.Lavender);
+        bar.With<UiScrollbar>(b => { b.Size = 0.45f; b.Value = 1f; b.Handle = handle.GetComponent<UiRect>(); });
         viewport.With<UiScrollList>(l =>
         {
             l.Viewport = viewport.GetComponent<UiRect>();
