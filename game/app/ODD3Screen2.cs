@@ -16,10 +16,13 @@ public sealed class ODD3Screen2 : Component
     public List<Vector3> MovePos = new();
     public int num;
 
+    UiScrollbar? bar;
+
+    protected override void OnFirstFrame() => bar = scrollbar!.GetComponent<UiScrollbar>()!;
+
     protected override void OnFrame()
     {
-        var bar = scrollbar!.GetComponent<UiScrollbar>()!;
-        if (!autoScroll || bar.Value <= 0f) return;
+        if (bar == null || !autoScroll || bar.Value <= 0f) return;
         // A fixed step per frame, not per second.
         bar.Value -= 0.01f;
         if (bar.Value < 0.1f)

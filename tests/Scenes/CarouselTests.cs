@@ -94,6 +94,16 @@ public class CarouselTests
     }
 
     [Fact]
+    public void A_promotion_opens_its_page_from_the_settings()
+    {
+        using var host = OnCarousel();
+        host.StepUntil(() => !Carousel(host).autoScroll, 200);
+        host.Step(30);
+        host.TapOn("Promo1");
+        Assert.Equal([host.Game.Settings.Page(WebPages.PromoBrush)], host.Game.Browser.Opened);
+    }
+
+    [Fact]
     public void A_selection_outside_the_catalogue_stays_on_the_carousel()
     {
         using var host = OnCarousel();

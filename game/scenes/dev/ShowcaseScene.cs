@@ -14,12 +14,12 @@ public sealed class ShowcaseScene : ISceneBuilder
 
     public void Build(SceneBuilder scene)
     {
-        ShowcaseParts.Stage(scene, "Showcase", "what the renderer draws", 8.55f, hiddenLayer: PerspectiveInset.Layer);
+        ShowcaseParts.Stage(scene, "Showcase", "what the renderer draws", 8.55f, hiddenLayer: DepthInset.Layer);
 
         ShowcaseTints.Build(scene);
         ShowcaseArrangement.Build(scene);
         ShowcaseControls.Build(scene);
         ShowcasePictures.Build(scene);
-        PerspectiveInset.Build(scene);
+        DepthInset.Build(scene);
     }
 }

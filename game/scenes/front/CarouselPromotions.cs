@@ -21,7 +21,7 @@ public static class CarouselPromotions
     {
         var top = new Vector2(0.5f, 1);
         var viewport = s.Rect("Promotions", canvas, new Vector2(0, -250), new Vector2(1000, 170)).Anchored(top).With<UiMask>();
-        // The row starts scrolled to its end, so the hint has somewhere to slide from.
+        // The row starts scrolled along (the scrollbar reads 1), so the hint has somewhere to slide from.
         float width = Promotions.Length * 470f;
         var content = s.Rect("Content", viewport, new Vector2(1000 - width, 0), new Vector2(width, 170), pivot: new Vector2(0, 0.5f),
             anchorMin: new Vector2(0, 0.5f));

@@ -7,7 +7,7 @@ namespace Calmly.Scenes.Dev;
 /// A second, perspective camera drawing into the bottom-right corner. It sees only its own layer:
 /// a floor of tiles going back into the distance and a few pictures turned in 3D, set far from the main view.
 /// </summary>
-static class PerspectiveInset
+static class DepthInset
 {
     public const int Layer = 8;
 
