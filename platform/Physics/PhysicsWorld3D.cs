@@ -12,6 +12,7 @@ public sealed class PhysicsWorld3D : IDisposable
 {
     readonly LinkTable<BodyLink3D> links = new();
     readonly Contacts3D contacts;
+    readonly LayerPairs ignoredLayers = new();
     World? library;
     Vector3 gravity = new(0f, -9.81f, 0f);
     int lastContactId;
@@ -31,7 +32,7 @@ public sealed class PhysicsWorld3D : IDisposable
     internal World Library => library ??= new World
     {
         Gravity = gravity.ToJitter(),
-        BroadPhaseFilter = new TriggerFilter(),
+        BroadPhaseFilter = new ContactFilter3D(ignoredLayers),
     };
 
     /// <summary>World units per second squared; (0, −9.81, 0) to start with.</summary>
@@ -40,6 +41,15 @@ public sealed class PhysicsWorld3D : IDisposable
         get => gravity;
         set { gravity = value; if (library != null) library.Gravity = value.ToJitter(); }
     }
+
+    /// <summary>
+    /// Makes objects on layers <paramref name="a"/> and <paramref name="b"/> pass through each other (or collide again).
+    /// Triggers and rays still see both. Set it while the scene is built: pairs already touching keep their contact.
+    /// </summary>
+    public void IgnoreLayerCollision(int a, int b, bool ignore = true) => ignoredLayers.Set(a, b, ignore);
+
+    /// <summary>Whether objects on these two layers pass through each other.</summary>
+    public bool IgnoresLayerCollision(int a, int b) => ignoredLayers.Contains(a, b);
 
     /// <summary>Bodies in the world (one per object with colliders or a body).</summary>
     public int BodyCount => links.List.Count;

@@ -45,4 +45,26 @@ public class CollisionContactTests
         Assert.Equal(["ball:CollisionExit:floor", "floor:CollisionExit:ball"], log.Order());
         Assert.True(ball.Transform.Position.Y < -2f, "without its floor the ball falls again");
     }
+
+    [Fact]
+    public void Layers_told_to_ignore_each_other_pass_through_but_still_meet_triggers_and_rays()
+    {
+        var log = new List<string>();
+        using var host = TestContent.WithScene("S", s =>
+        {
+            s.Game.Physics3D.IgnoreLayerCollision(8, 9);
+            s.Create("floor").OnLayer(9).At(0, -1).Box(3, 6f, 1f);
+            s.Create("zone").At(0, -3).Box(3, 6f, 1f, trigger: true).Journal(log);
+            s.Create("ghost").OnLayer(8).At(-1, 1).Ball(3, 0.25f).Dynamic(3);
+            s.Create("ball").At(1, 1).Ball(3, 0.25f).Dynamic(3);
+        }).Start();
+
+        Assert.NotNull(host.Game.Physics3D.Raycast(new Ray(new Vector3(-2.5f, 5, 0), -Vector3.UnitY)));
+        host.StepSeconds(1.5);
+
+        Assert.InRange(host.Find("ball")!.Transform.Position.Y, -0.27f, -0.23f);
+        Assert.True(host.Find("ghost")!.Transform.Position.Y < -3f);
+        Assert.Contains("zone:TriggerEnter:ghost", log);
+        Assert.True(host.Game.Physics3D.IgnoresLayerCollision(9, 8));
+    }
 }
