@@ -22,11 +22,7 @@ public static class Chime
 
     public static void Render(float[] into)
     {
-        for (int i = 0; i < Partials.Length; i++)
-        {
-            var (ratio, amplitude, decay) = Partials[i];
-            Layers.AddTone(into, Waveform.Sine, Fundamental * ratio, amplitude, decay, phase: i * 0.13);
-        }
+        Layers.AddPartials(into, Fundamental, Partials);
         Layers.AddNoise(into, 7, NoiseColour.White, 6000f, 1.5f, 0.25f, 0.002f);
         Envelopes.FadeOut(into, Layers.Samples(RingOut));
     }

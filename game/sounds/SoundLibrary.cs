@@ -25,7 +25,20 @@ public static class SoundLibrary
     public static AudioClip Whoosh { get; } = Clip(SoundNames.Whoosh, Sounds.Whoosh.Seconds, Sounds.Whoosh.Render);
     public static AudioClip Fanfare { get; } = Clip(SoundNames.Fanfare, Sounds.Fanfare.Seconds, Sounds.Fanfare.Render);
 
-    public static IReadOnlyList<AudioClip> All { get; } = [ClickBtn, Click1, Chime, YeahKids, Pop, Whoosh, Fanfare];
+    /// <summary>A coin dropped into a metal pail.</summary>
+    public static AudioClip CoinClink { get; } = Clip(SoundNames.CoinClink, Sounds.CoinClink.Seconds, Sounds.CoinClink.Render);
+
+    /// <summary>Coins tumbling out as a level starts.</summary>
+    public static AudioClip CoinShower { get; } = Clip(SoundNames.CoinShower, Sounds.CoinShower.Seconds, Sounds.CoinShower.Render);
+
+    /// <summary>A coin landing on the wooden table.</summary>
+    public static AudioClip CoinTap { get; } = Clip(SoundNames.CoinTap, Sounds.CoinTap.Seconds, Sounds.CoinTap.Render);
+
+    /// <summary>The countdown has run out.</summary>
+    public static AudioClip TimeUp { get; } = Clip(SoundNames.TimeUp, Sounds.TimeUp.Seconds, Sounds.TimeUp.Render);
+
+    public static IReadOnlyList<AudioClip> All { get; } =
+        [ClickBtn, Click1, Chime, YeahKids, Pop, Whoosh, Fanfare, CoinClink, CoinShower, CoinTap, TimeUp];
 
     /// <summary>The clip of this exact name, or null.</summary>
     public static AudioClip? Find(string name)

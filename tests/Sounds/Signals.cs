@@ -1,3 +1,5 @@
+using Calmly.Sounds;
+
 namespace Calmly.Tests.Sounds;
 
 /// <summary>Measurements on test signals.</summary>
@@ -46,6 +48,31 @@ public static class Signals
         var samples = new float[count];
         for (int i = 0; i < count; i++) samples[i] = (float)Math.Sin(2 * Math.PI * hz * i / Rate);
         return samples;
+    }
+
+    /// <summary>
+    /// The times in seconds where something bright is struck over what was already sounding: a stretch of
+    /// 2.5 ms at least twice as loud (RMS) as the stretch 5 ms before it, at most one every 20 ms. The sound is
+    /// first high-passed at 1.5 kHz, so that low notes still ringing don't hide a new strike. The very start
+    /// of a clip has nothing before it to rise over and isn't counted.
+    /// </summary>
+    public static List<double> Strikes(ReadOnlySpan<float> samples)
+    {
+        const int window = 110, apart = 8;
+        const double rise = 2, audible = 0.01;
+        var bright = samples.ToArray();
+        for (int pass = 0; pass < 2; pass++) OnePole.HighPass(1500f, Rate).Process(bright);
+
+        var strikes = new List<double>();
+        int last = -apart;
+        for (int k = 2; (k + 1) * window <= bright.Length; k++)
+        {
+            double now = Rms(bright.AsSpan(k * window, window)), before = Rms(bright.AsSpan((k - 2) * window, window));
+            if (now < audible || now <= rise * before || k - last < apart) continue;
+            strikes.Add((double)k * window / Rate);
+            last = k;
+        }
+        return strikes;
     }
 
     /// <summary>The largest step from one sample to the next.</summary>

@@ -11,6 +11,10 @@ public class SoundLibraryTests
     [InlineData("Click1")]
     [InlineData("chime")]
     [InlineData("YeahKids")]
+    [InlineData("coinClink")]
+    [InlineData("coinShower")]
+    [InlineData("coinTap")]
+    [InlineData("timeUp")]
     public void The_names_the_game_plays_are_in_the_library_exactly(string name)
     {
         Assert.Equal(name, SoundLibrary.Find(name)?.Name);
