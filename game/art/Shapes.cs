@@ -4,8 +4,8 @@ using SkiaSharp;
 namespace Calmly.Art;
 
 /// <summary>
-/// Simple soft shapes: a white disc and a white glow blob (tint them through the renderer's colour),
-/// a rounded tile and a glossy ball in any colour. Each is 1.28 world units across at scale 1.
+/// Simple soft shapes: a white disc, a white glow blob and a white confetti piece (tint them through the renderer's
+/// colour), a rounded tile and a glossy ball in any colour. Each is 1.28 world units across at scale 1.
 /// </summary>
 public static class Shapes
 {
@@ -28,6 +28,14 @@ public static class Shapes
             [Colour.White.ToSk(), Colour.White.ToSk(0.55f), Colour.White.ToSk(0f)], [0f, 0.45f, 1f], SKShaderTileMode.Clamp);
         using var paint = Paints.Fill(glow);
         canvas.DrawCircle(Half, Half, Half, paint);
+    });
+
+    /// <summary>A piece of confetti: a rounded strip, lighter at its top edge so a tinted one still reads as paper.</summary>
+    public static Sprite Confetti => SpritePainter.Define("shape/confetti", Size, Size / 2, canvas =>
+    {
+        var strip = new SKRect(4, 8, Size - 4, Size / 2 - 8);
+        using var paint = Paints.Fill(Paints.Vertical(strip.Top, strip.Bottom, Colour.White.ToSk(), Colour.White.Darker(0.12f).ToSk()));
+        canvas.DrawRoundRect(strip, 12, 12, paint);
     });
 
     /// <summary>A rounded square with a soft shadow: tiles, cards on a carousel, building blocks.</summary>

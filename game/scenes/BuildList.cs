@@ -1,6 +1,7 @@
 using Calmly.App;
 using Calmly.Platform;
 using Calmly.Scenes.Activities;
+using Calmly.Scenes.Activities.Coins;
 using Calmly.Scenes.Dev;
 using Calmly.Scenes.Front;
 
@@ -15,11 +16,18 @@ public static class BuildList
         new ConsentScene(),
         new HomeScene(),
         new CarouselScene(),
-        .. ActivityScenes.BySelectionIndex.Select((name, i) => new BeingBuiltScene(name, ActivityScenes.Titles[i], i + 1)),
+        .. ActivityScenes.BySelectionIndex.Select(ActivityScene),
         new BeingBuiltScene("HandZoom", "Hand spa", 6),
         new BeingBuiltScene("EggSwipe", "Egg swipe", 3),
         new BeingBuiltScene("BrushMaking", "One brush", 17),
     ];
+
+    // The activities built so far; every other tile opens a card saying it is being built.
+    static ISceneBuilder ActivityScene(string name, int index) => name switch
+    {
+        CoinsActivityScene.SceneName => new CoinsActivityScene(),
+        _ => new BeingBuiltScene(name, ActivityScenes.Titles[index], index + 1),
+    };
 
     public static IReadOnlyList<ISceneBuilder> DevelopmentScenes { get; } =
     [

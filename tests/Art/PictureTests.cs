@@ -32,7 +32,21 @@ public class PictureTests
             ["being built"] = () => ScreenArt.BeingBuilt,
             ["loading"] = () => ScreenArt.Loading,
             ["activity tile out of range"] = () => ActivityPictures.For(0),
+            ["confetti"] = () => Shapes.Confetti,
+            ["table top"] = () => TableArt.Top,
+            ["table mat"] = () => TableArt.Mat,
+            ["pointing hand"] = () => Hands.Pointer,
+            ["clock badge"] = () => Badges.Clock,
+            ["trophy badge"] = () => Badges.Trophy,
         };
+        foreach (var metal in Enum.GetValues<CoinMetal>())
+        {
+            pictures[$"coin edge {metal}"] = () => CoinArt.Materials(metal)[0].Texture!;
+            pictures[$"coin face {metal}"] = () => CoinArt.Materials(metal)[1].Texture!;
+            pictures[$"bucket outside {metal}"] = () => BucketArt.Materials(metal)[0].Texture!;
+            pictures[$"bucket inside {metal}"] = () => BucketArt.Materials(metal)[1].Texture!;
+            pictures[$"bucket hint {metal}"] = () => BucketArt.HintMark(metal);
+        }
         for (int shape = 0; shape < ScreenArt.BlobShapes; shape++)
         {
             int which = shape;
