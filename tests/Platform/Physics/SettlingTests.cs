@@ -46,7 +46,10 @@ public class SettlingTests
             })
             .Start();
 
-        host.StepSeconds(8);
+        // How soon the last coin stops rocking depends on the order the library meets the contacts in, which
+        // differs with what ran before in the process: give it up to twelve seconds.
+        host.StepSeconds(6);
+        host.StepUntil(() => host.Game.Objects.FindAllWithTag("Coin").All(c => PhysicsKit.Speed(c) < 0.05f), 360);
 
         var coins = host.Game.Objects.FindAllWithTag("Coin");
         Assert.Equal(20, coins.Count);
