@@ -36,7 +36,7 @@ public static class CoinTemplates
         Coin(s, name, metal).Tagged(tag).OnLayer(SceneLayers.Coins).With<DragForCoins>();
 
     static SceneObject Sorted(SceneBuilder s, string name, CoinMetal metal) =>
-        Coin(s, name, metal).OnLayer(SceneLayers.SortedCoins);
+        Coin(s, name, metal).OnLayer(SceneLayers.SortedCoins).With<TumbleIn>();
 
     static SceneObject Coin(SceneBuilder s, string name, CoinMetal metal) =>
         s.Create(name)

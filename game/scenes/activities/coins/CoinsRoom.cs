@@ -85,7 +85,7 @@ static class CoinsRoom
             e.ShapeRadius = 1.2f;
             e.StartSpeed = new FloatRange(5f, 8f);
             e.StartLifetime = new FloatRange(1.6f, 2.4f);
-            e.StartSize = new FloatRange(0.12f, 0.22f);
+            e.StartSize = new FloatRange(0.06f, 0.11f);
             e.StartRotation = new FloatRange(0f, 360f);
             e.StartColour = new ColourRange(Palette.Butter, Palette.Rose);
             e.Gravity = 0.6f;

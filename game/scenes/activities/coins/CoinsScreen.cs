@@ -77,7 +77,7 @@ static class CoinsScreen
         var card = s.Rect(name, canvas, CardAt, new Vector2(880, 900)).Inactive()
             .With<AudioSource>(a => { a.Clip = sound; a.PlayOnEnable = true; });
         // A soft veil over the table under the card, so the card stands out.
-        s.Image(name + " Veil", card, Vector2.Zero, new Vector2(4000, 4000), null, Palette.Mist.WithAlpha(0.45f));
+        s.Image(name + " Veil", card, Vector2.Zero, new Vector2(4000, 4000), null, Palette.Mist.WithAlpha(0.3f));
         s.Image(name + " Card", card, Vector2.Zero, new Vector2(880, 900), Panels.Card(8.8f, 9f), takesPointer: true);
         s.Image(name + " Picture", card, new Vector2(0, 190), new Vector2(280, 280), picture);
         s.Label(name + " Title", card, new Vector2(0, -40), new Vector2(800, 120), title, 90, Palette.Ink, bold: true);
