@@ -29,11 +29,12 @@ static class BucketPictures
             // Darkest in the crease where the floor meets the wall (the middle of the radius), lighter up the wall;
             // the walls face away from the light above, so the picture keeps them light.
             using (var depth = SKShader.CreateRadialGradient(middle, InsideSize / 2f,
-                       [colour.ToSk(), colour.Darker(0.06f).ToSk(), colour.Darker(0.14f).ToSk(), colour.Lighter(0.05f).ToSk(), colour.Lighter(0.3f).ToSk()],
+                       [colour.Darker(0.08f).ToSk(), colour.Darker(0.12f).ToSk(), colour.Darker(0.2f).ToSk(), colour.Lighter(0.05f).ToSk(), colour.Lighter(0.3f).ToSk()],
                        [0f, 0.42f, 0.5f, 0.6f, 1f], SKShaderTileMode.Clamp))
             using (var inside = Paints.Fill(depth))
                 canvas.DrawRect(0, 0, InsideSize, InsideSize, inside);
-            Label(canvas, middle, InsideSize * 0.15f, metal, colour);
+            // No pale patch on the floor: from above it would read as a bump rather than the bottom of a hollow.
+            Stamp(canvas, middle, InsideSize * 0.15f, metal);
         });
 
     public static Sprite HintMark(CoinMetal metal) =>
@@ -52,6 +53,9 @@ static class BucketPictures
     static void Label(SKCanvas canvas, SKPoint centre, float radius, CoinMetal metal, Colour around)
     {
         using (var patch = Paints.Fill(around.Lighter(0.55f).ToSk(0.85f))) canvas.DrawCircle(centre, radius * 1.28f, patch);
-        Paints.Shadowed(canvas, radius * 0.07f, radius * 0.08f, 0.25f, () => CoinFace.Paint(canvas, centre, radius, metal));
+        Stamp(canvas, centre, radius, metal);
     }
+
+    static void Stamp(SKCanvas canvas, SKPoint centre, float radius, CoinMetal metal) =>
+        Paints.Shadowed(canvas, radius * 0.07f, radius * 0.08f, 0.25f, () => CoinFace.Paint(canvas, centre, radius, metal));
 }
