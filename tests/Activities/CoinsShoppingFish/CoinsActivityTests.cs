@@ -1,4 +1,5 @@
 using System.Numerics;
+using Calmly.Art;
 using Calmly.Platform;
 
 namespace Calmly.Tests.Activities.CoinsShoppingFish;
@@ -97,6 +98,8 @@ public class CoinsActivityTests
         using var table = CoinTable.Open();
         table.Host.StepSeconds(23.9);
         Assert.Equal("1", table.Text("TimeCounter"));
+        // The last seconds warm the number.
+        Assert.NotEqual(Palette.Ink, table.Host.Find("TimeCounter")!.GetComponent<UiText>()!.Colour);
         Assert.False(table.Shown("Lose"));
         table.Host.StepSeconds(1);
         Assert.Equal("0", table.Text("TimeCounter"));

@@ -33,6 +33,7 @@ static class CoinsScreen
         var timeBadge = Badge(s, "Time Badge", canvas, new Vector2(-150, -110), new Vector2(260, 140), Palette.White).Anchored(new Vector2(1, 1));
         s.Image("Clock", timeBadge, new Vector2(-62, 0), new Vector2(96, 96), Badges.Clock);
         var time = s.Label("TimeCounter", timeBadge, new Vector2(38, 0), new Vector2(120, 110), "", 62, Palette.Ink, bold: true);
+        timeBadge.With<CountdownPulse>(p => p.Counter = time.GetComponent<UiText>());
 
         var hint = Hint(s, canvas);
         var lose = Card(s, "Lose", canvas, Badges.Clock, "Time's up!", "Let's sort them again, nice and easy.", SoundLibrary.TimeUp);
