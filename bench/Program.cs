@@ -5,8 +5,9 @@ using Calmly.Bench;
 
 // "--alloc-check" runs the quick allocation checks; anything else goes to the benchmark harness.
 if (args is ["--alloc-check"]) return AllocationCheck.Run() | DrawnFrameAllocationCheck.Run();
-// The window benchmark needs a display; without one it is left out rather than failed.
+// The window benchmarks need a display; without one they are left out rather than failed.
+Type[] drawn = [typeof(RendererBenchmark), typeof(CoinTableBenchmark)];
 var config = DefaultConfig.Instance.AddFilter(new SimpleFilter(b =>
-    BenchWindow.DisplayPresent || b.Descriptor.Type != typeof(RendererBenchmark)));
+    BenchWindow.DisplayPresent || !drawn.Contains(b.Descriptor.Type)));
 BenchmarkSwitcher.FromAssembly(typeof(SceneFrameBenchmark).Assembly).Run(args, config);
 return 0;
