@@ -15,7 +15,7 @@ static class CoinsRoom
     public const float TableTop = 7f;
 
     static readonly Vector3 TableCentre = new(0.2f, TableTop - 0.3f, -1.9f);
-    static readonly Vector3 TableSize = new(7f, 0.6f, 11f);
+    static readonly Vector3 TableSize = new(12f, 0.6f, 11f);
 
     public sealed record Parts(SceneObject Camera, SceneObject StartSound, SceneObject CoinSound, SceneObject Celebration);
 
