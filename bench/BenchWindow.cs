@@ -1,4 +1,4 @@
-using System.Numerics;
+using Calmly.Desktop;
 using Calmly.Desktop.Rendering;
 using Calmly.Platform;
 using Raylib_cs;
@@ -6,8 +6,8 @@ using Raylib_cs;
 namespace Calmly.Bench;
 
 /// <summary>
-/// A game drawn in a real 540 × 960 window, one frame at a time and as fast as it goes (no frame-rate cap):
-/// the renderer draws into an off-screen picture, which is then shown in the window, as the window host does.
+/// A game drawn in a real 540 × 960 window, one frame at a time and as fast as it goes (no frame-rate cap), through
+/// the window host's canvas as a player's run uses it: straight into the window, no frame kept for screenshots.
 /// </summary>
 public sealed class BenchWindow : IDisposable
 {
@@ -15,7 +15,7 @@ public sealed class BenchWindow : IDisposable
 
     readonly BenchGame bench;
     readonly SceneRenderer renderer;
-    readonly RenderTexture2D canvas;
+    readonly FrameCanvas canvas = new() { KeepsLastFrame = false };
 
     /// <summary>True where a window can be opened at all.</summary>
     public static bool DisplayPresent => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
@@ -28,7 +28,7 @@ public sealed class BenchWindow : IDisposable
         if (!Raylib.IsWindowReady()) throw new InvalidOperationException("no window could be opened");
         bench.Game.Screen.Resize(Width, Height);
         renderer = new SceneRenderer(bench.Game);
-        canvas = Raylib.LoadRenderTexture(Width, Height);
+        canvas.Fit(Width, Height);
     }
 
     public Game Game => bench.Game;
@@ -36,18 +36,14 @@ public sealed class BenchWindow : IDisposable
     /// <summary>Draws and shows one frame; the swap waits until the picture is done.</summary>
     public void DrawFrame()
     {
-        Raylib.BeginTextureMode(canvas);
+        canvas.BeginFrame();
         renderer.Draw();
-        Raylib.EndTextureMode();
-        Raylib.BeginDrawing();
-        Raylib.DrawTexturePro(canvas.Texture, new Rectangle(0, 0, Width, -Height), new Rectangle(0, 0, Width, Height),
-            Vector2.Zero, 0f, Color.White);
-        Raylib.EndDrawing();
+        canvas.Present();
     }
 
     public void Dispose()
     {
-        Raylib.UnloadRenderTexture(canvas);
+        canvas.Dispose();
         renderer.Dispose();
         Raylib.CloseWindow();
         bench.Dispose();

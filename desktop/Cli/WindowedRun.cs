@@ -24,6 +24,8 @@ public static class WindowedRun
         int code;
         using (window)
         {
+            // Only control commands and --screenshot save frames; a plain run draws straight into the window.
+            window.KeepsLastFrame = replies != null || options.ScreenshotPath != null;
             // Started after the window opens, so the first scene's sounds already have an output.
             game.Start(scene);
             code = window.Run(GameSetup.Drivers(options, game, script, replies, window));

@@ -16,13 +16,18 @@ sealed class CameraPass(Game game, SpriteTextures textures, TextFont font) : IDi
 
     readonly SoftDot dot = new();
     readonly DrawCollector collector = new();
-    readonly SpriteRun run = new();
+    readonly SpriteBatch sprites = new();
+    readonly SpriteShader? spriteShader = SpriteShader.Load(game.Log);
     readonly MeshDrawer meshes = new(LitShader.Load(game.Log), textures, game.Log);
-    readonly LineDrawer lines = new(LineShader.Load(game.Log));
+    readonly LineRun lines = new(LineShader.Load(game.Log));
     readonly MaskLayer? masks = MaskShader.Load(game.Log) is { } maskShader ? new MaskLayer(maskShader) : null;
 
-    // Whether the batch holds quads not drawn yet: meshes and lines, which bypass it, must not jump ahead of them.
+    // Whether raylib's batch holds quads not drawn yet: what bypasses it must not jump ahead of them.
     bool batchHolds;
+
+    // Vertices sent since the GPU was last flushed (see GpuFlush); about this many make a part worth starting on.
+    const int FlushEvery = 4096;
+    int unflushed;
 
     /// <summary>Draws one camera into its viewport; <paramref name="offset"/> moves it along its own axes.</summary>
     public void Draw(Camera camera, Vector3 offset, SceneLighting lighting)
@@ -44,14 +49,17 @@ sealed class CameraPass(Game game, SpriteTextures textures, TextFont font) : IDi
         }
 
         collector.Collect(camera, game.Drawables, view);
-        if (collector.HasMaskedSprites) masks?.Render(game.Drawables.Masks, camera.CullingMask, game.Screen, textures);
+        if (collector.HasMaskedSprites)
+            masks?.Render(game.Drawables.Masks, camera.CullingMask, game.Screen, textures, spriteShader, view.ViewProjection);
         meshes.SetLighting(lighting, camera.Ambient);
         bool depth = collector.Opaque.Length > 0;
         if (depth) DrawOpaque(camera, view);
-        foreach (ref readonly var key in collector.Order) DrawItem(collector.ItemAt(key), view);
-        run.Close();
-        Rlgl.DrawRenderBatchActive();
-        batchHolds = false;
+        foreach (ref readonly var key in collector.Order)
+        {
+            DrawItem(collector.ItemAt(key), view);
+            if (unflushed >= FlushEvery) Flush();
+        }
+        Flush();
         if (depth)
         {
             Rlgl.DisableDepthTest();
@@ -68,7 +76,7 @@ sealed class CameraPass(Game game, SpriteTextures textures, TextFont font) : IDi
         if (!camera.ClearsBackground) ClearDepthOnly();
         Rlgl.EnableDepthTest();
         CullBackFaces(true);
-        foreach (ref readonly var item in collector.Opaque) meshes.Draw((MeshRendererBase)item.Drawable, item.MaterialSlot, view);
+        foreach (ref readonly var item in collector.Opaque) unflushed += meshes.Draw((MeshRendererBase)item.Drawable, item.MaterialSlot, view);
         CullBackFaces(false);
         Rlgl.DisableDepthMask();
     }
@@ -96,60 +104,73 @@ sealed class CameraPass(Game game, SpriteTextures textures, TextFont font) : IDi
 
     void DrawItem(in DrawItem item, in CameraView view)
     {
-        if (item.Kind == DrawKind.Sprite)
-        {
-            DrawSprite((SpriteRenderer)item.Drawable);
-            batchHolds = true;
-            return;
-        }
-        run.Close();
+        CloseOthers(item.Kind);
         switch (item.Kind)
         {
-            case DrawKind.Label:
-                LabelDrawer.Draw((TextLabel)item.Drawable, font);
-                batchHolds = true;
-                break;
-            case DrawKind.Particles:
-                DrawParticles((ParticleEmitter)item.Drawable, view);
-                batchHolds = true;
-                break;
-            case DrawKind.Mesh:
-                FlushBatch();
-                CullBackFaces(true);
-                meshes.Draw((MeshRendererBase)item.Drawable, item.MaterialSlot, view);
-                CullBackFaces(false);
+            case DrawKind.Sprite:
+                DrawSprite((SpriteRenderer)item.Drawable, view);
+                unflushed += 4;
                 break;
             case DrawKind.Line:
-                FlushBatch();
-                lines.Draw((LineRenderer)item.Drawable, view);
+                unflushed += lines.Add((LineRenderer)item.Drawable, view.ViewProjection);
+                break;
+            case DrawKind.Label:
+                var label = (TextLabel)item.Drawable;
+                LabelDrawer.Draw(label, font);
+                batchHolds = true;
+                unflushed += 4 * label.Text.Length;
+                break;
+            case DrawKind.Particles:
+                var emitter = (ParticleEmitter)item.Drawable;
+                DrawParticles(emitter, view);
+                batchHolds = true;
+                unflushed += 4 * emitter.ParticleCount;
+                break;
+            case DrawKind.Mesh:
+                CullBackFaces(true);
+                unflushed += meshes.Draw((MeshRendererBase)item.Drawable, item.MaterialSlot, view);
+                CullBackFaces(false);
                 break;
         }
     }
 
-    void FlushBatch()
+    // Sprites, lines and raylib's batch (labels, particles) each hold what they were given until closed: before
+    // something else is drawn, the others are, so that the order holds.
+    void CloseOthers(DrawKind kind)
     {
-        if (!batchHolds) return;
-        Rlgl.DrawRenderBatchActive();
-        batchHolds = false;
+        if (kind != DrawKind.Sprite) unflushed += sprites.Close(spriteShader);
+        if (kind != DrawKind.Line) unflushed += lines.Close();
+        if (batchHolds && kind is DrawKind.Sprite or DrawKind.Line or DrawKind.Mesh)
+        {
+            Rlgl.DrawRenderBatchActive();
+            batchHolds = false;
+        }
     }
 
-    void DrawSprite(SpriteRenderer renderer)
+    // Everything held back goes to the GPU, which starts filling it while the next part is drawn.
+    void Flush()
+    {
+        sprites.Close(spriteShader);
+        lines.Close();
+        Rlgl.DrawRenderBatchActive();
+        batchHolds = false;
+        GpuFlush.Flush();
+        unflushed = 0;
+    }
+
+    void DrawSprite(SpriteRenderer renderer, in CameraView view)
     {
         var sprite = renderer.Sprite!;
-        uint texture = textures.IdOf(sprite);
+        uint texture = textures.IdOf(sprite, view.SeesAtSlant(renderer.Transform));
         if (texture == 0) return;
         var interaction = renderer.MaskInteraction;
         bool cut = interaction != SpriteMaskInteraction.None && masks != null;
-        if (cut)
-        {
-            run.Close();
-            masks!.Begin(interaction);
-        }
-        run.Add(renderer.Transform.LocalToWorld, sprite, renderer.DrawSize, renderer.FlipX, renderer.FlipY,
-            new PremultipliedColour(renderer.Colour), texture);
+        if (cut) unflushed += sprites.Close(spriteShader);
+        sprites.Add(renderer.Transform.LocalToWorld, sprite, renderer.DrawSize, renderer.FlipX, renderer.FlipY,
+            new PremultipliedColour(renderer.Colour), texture, view.ViewProjection);
         if (!cut) return;
-        run.Close();
-        masks!.End();
+        unflushed += sprites.Close(masks!.Begin(interaction));
+        masks.End();
     }
 
     void DrawParticles(ParticleEmitter emitter, in CameraView view)
@@ -161,17 +182,15 @@ sealed class CameraPass(Game game, SpriteTextures textures, TextFont font) : IDi
     }
 
     /// <summary>Ends a frame: GPU copies not drawn for a while are let go.</summary>
-    public void EndFrame()
-    {
-        meshes.EndFrame();
-        lines.EndFrame();
-    }
+    public void EndFrame() => meshes.EndFrame();
 
     public void Dispose()
     {
         meshes.Dispose();
         lines.Dispose();
         masks?.Dispose();
+        sprites.Dispose();
+        spriteShader?.Dispose();
         dot.Dispose();
     }
 }

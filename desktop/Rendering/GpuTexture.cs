@@ -5,14 +5,17 @@ namespace Calmly.Desktop.Rendering;
 /// <summary>Uploads premultiplied pictures as smooth textures: mipmaps, trilinear filtering, clamped edges.</summary>
 static class GpuTexture
 {
-    /// <summary>Straight-alpha RGBA rows from the top; the pixels are premultiplied in place. Id 0 when the upload failed.</summary>
-    public static unsafe Texture2D FromStraightRgba(byte[] rgba, int width, int height)
+    /// <summary>
+    /// Straight-alpha RGBA rows from the top; the pixels are premultiplied in place. <paramref name="anisotropic"/>
+    /// adds filtering for pictures seen at a slant. Id 0 when the upload failed.
+    /// </summary>
+    public static unsafe Texture2D FromStraightRgba(byte[] rgba, int width, int height, bool anisotropic = false)
     {
         PremultipliedColour.Premultiply(rgba);
         fixed (byte* pixels = rgba)
         {
             var image = new Image { Data = pixels, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
-            return Smooth(Raylib.LoadTextureFromImage(image));
+            return Smooth(Raylib.LoadTextureFromImage(image), anisotropic);
         }
     }
 
@@ -20,17 +23,17 @@ static class GpuTexture
     public static Texture2D FromImage(ref Image image)
     {
         Raylib.ImageAlphaPremultiply(ref image);
-        return Smooth(Raylib.LoadTextureFromImage(image));
+        return Smooth(Raylib.LoadTextureFromImage(image), anisotropic: false);
     }
 
-    static Texture2D Smooth(Texture2D texture)
+    static Texture2D Smooth(Texture2D texture, bool anisotropic)
     {
         if (texture.Id == 0) return texture;
         // Pictures are drawn well below their painted size on a small window; mipmaps keep them from shimmering.
         Raylib.GenTextureMipmaps(ref texture);
         Raylib.SetTextureFilter(texture, texture.Mipmaps > 1 ? TextureFilter.Trilinear : TextureFilter.Bilinear);
         // Only adds to the filter above: keeps pictures seen at a slant (a floor in perspective) sharp.
-        Raylib.SetTextureFilter(texture, TextureFilter.Anisotropic8X);
+        if (anisotropic) Raylib.SetTextureFilter(texture, TextureFilter.Anisotropic8X);
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
         return texture;
     }

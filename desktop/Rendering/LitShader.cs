@@ -6,10 +6,11 @@ using Material = Calmly.Platform.Material;
 namespace Calmly.Desktop.Rendering;
 
 /// <summary>
-/// The program meshes are drawn with: the material's colour times its picture, and for lit materials a Lambert
-/// shade per pixel from the camera's ambient light plus up to <see cref="SceneLighting.MaxLights"/> directional
-/// lights. Normals and lights are in the game's own (left-handed) world space, where the handedness doesn't matter.
-/// Colours leave premultiplied, as everything the renderer blends.
+/// The program meshes are drawn with: the material's colour times its picture, under the paint of a paintable
+/// surface (when it has one), and for lit materials a Lambert shade per pixel from the camera's ambient light plus up
+/// to <see cref="SceneLighting.MaxLights"/> directional lights. Normals and lights are in the game's own
+/// (left-handed) world space, where the handedness doesn't matter. Colours leave premultiplied, as everything the
+/// renderer blends.
 /// </summary>
 sealed class LitShader : IDisposable
 {
@@ -36,6 +37,8 @@ sealed class LitShader : IDisposable
         in vec2 fragTexCoord;
         in vec3 fragNormal;
         uniform sampler2D texture0;
+        uniform sampler2D paint;
+        uniform int painted;
         uniform vec4 colDiffuse;
         uniform int lit;
         uniform vec3 ambient;
@@ -46,6 +49,12 @@ sealed class LitShader : IDisposable
         void main()
         {
             vec4 colour = texture(texture0, fragTexCoord) * vec4(colDiffuse.rgb * colDiffuse.a, colDiffuse.a);
+            if (painted != 0)
+            {
+                // Paint lies on the surface, over its picture, and takes the light as the surface does.
+                vec4 coat = texture(paint, fragTexCoord);
+                colour = coat + colour * (1.0 - coat.a);
+            }
             if (lit != 0)
             {
                 vec3 n = normalize(fragNormal);
@@ -58,7 +67,10 @@ sealed class LitShader : IDisposable
         """;
 
     readonly Shader shader;
-    readonly int mvp, normalMatrix, colour, lit, ambient, lightCount, lightDirection, lightColour;
+    readonly int mvp, normalMatrix, colour, lit, painted, ambient, lightCount, lightDirection, lightColour;
+
+    // The paint is read from the second texture unit.
+    const int PaintSlot = 1;
 
     LitShader(Shader shader)
     {
@@ -67,11 +79,13 @@ sealed class LitShader : IDisposable
         normalMatrix = Raylib.GetShaderLocation(shader, "matNormal");
         colour = Raylib.GetShaderLocation(shader, "colDiffuse");
         lit = Raylib.GetShaderLocation(shader, "lit");
+        painted = Raylib.GetShaderLocation(shader, "painted");
         ambient = Raylib.GetShaderLocation(shader, "ambient");
         lightCount = Raylib.GetShaderLocation(shader, "lightCount");
         lightDirection = Raylib.GetShaderLocation(shader, "lightDirection");
         lightColour = Raylib.GetShaderLocation(shader, "lightColour");
         Raylib.SetShaderValue(shader, Raylib.GetShaderLocation(shader, "texture0"), 0, ShaderUniformDataType.Int);
+        Raylib.SetShaderValue(shader, Raylib.GetShaderLocation(shader, "paint"), PaintSlot, ShaderUniformDataType.Int);
     }
 
     public static LitShader? Load(Logger log) =>
@@ -86,8 +100,8 @@ sealed class LitShader : IDisposable
         Raylib.SetShaderValueV(shader, lightColour, lights.Colours, ShaderUniformDataType.Vec3, SceneLighting.MaxLights);
     }
 
-    /// <summary>One run of a mesh's triangles, placed by <paramref name="model"/>, in one material's look.</summary>
-    public void Draw(GpuMesh mesh, SubMesh range, in Matrix4x4 model, in Matrix4x4 viewProjection, Material material, uint texture)
+    /// <summary>One run of a mesh's triangles, placed by <paramref name="model"/>, in one material's look; <paramref name="paint"/> 0 for none.</summary>
+    public void Draw(GpuMesh mesh, SubMesh range, in Matrix4x4 model, in Matrix4x4 viewProjection, Material material, uint texture, uint paint)
     {
         if (!Matrix4x4.Invert(model, out var inverse)) return;
         // raylib takes its matrices column-major, the transpose of System.Numerics' row-vector ones; the normal
@@ -97,12 +111,23 @@ sealed class LitShader : IDisposable
         var c = material.Colour;
         Raylib.SetShaderValue(shader, colour, new Vector4(c.R, c.G, c.B, Math.Clamp(c.A, 0f, 1f)), ShaderUniformDataType.Vec4);
         Raylib.SetShaderValue(shader, lit, material.Lit ? 1 : 0, ShaderUniformDataType.Int);
+        Raylib.SetShaderValue(shader, painted, paint != 0 ? 1 : 0, ShaderUniformDataType.Int);
         Rlgl.EnableShader(shader.Id);
-        Rlgl.ActiveTextureSlot(0);
-        Rlgl.EnableTexture(texture);
+        if (paint != 0) Bind(PaintSlot, paint);
+        Bind(0, texture);
         mesh.Draw(range);
-        Rlgl.DisableTexture();
+        if (paint != 0) Bind(PaintSlot, 0);
+        Bind(0, 0);
         Rlgl.DisableShader();
+    }
+
+    static void Bind(int slot, uint texture)
+    {
+        Rlgl.ActiveTextureSlot(slot);
+        if (texture != 0) Rlgl.EnableTexture(texture);
+        else Rlgl.DisableTexture();
+        // The batch draws through the first unit and expects it active.
+        if (slot != 0) Rlgl.ActiveTextureSlot(0);
     }
 
     public void Dispose() => ShaderLoader.Unload(shader);

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Calmly.Platform;
 using Raylib_cs;
 
@@ -11,11 +12,12 @@ namespace Calmly.Desktop.Rendering;
 sealed class MaskLayer(MaskShader shader) : IDisposable
 {
     static readonly PremultipliedColour Opaque = new(Colour.White);
-    readonly SpriteRun run = new();
+    readonly SpriteBatch batch = new();
     RenderTexture2D target;
 
-    /// <summary>Draws the masks <paramref name="cullingMask"/> sees into the layer, within the current viewport.</summary>
-    public void Render(IReadOnlyList<SpriteMask> masks, int cullingMask, Screen screen, SpriteTextures textures)
+    /// <summary>Draws the masks <paramref name="cullingMask"/> sees through <paramref name="view"/> into the layer, within the current viewport.</summary>
+    public void Render(IReadOnlyList<SpriteMask> masks, int cullingMask, Screen screen, SpriteTextures textures,
+        ISpriteProgram? sprites, in Matrix4x4 view)
     {
         Fit(screen.Width, screen.Height);
         Rlgl.DrawRenderBatchActive();
@@ -28,18 +30,17 @@ sealed class MaskLayer(MaskShader shader) : IDisposable
             var mask = masks[i];
             if (mask.Sprite is not { } sprite || (cullingMask & (1 << mask.Owner.Layer)) == 0) continue;
             uint texture = textures.IdOf(sprite);
-            if (texture != 0) run.Add(mask.Transform.LocalToWorld, sprite, mask.DrawSize, false, false, Opaque, texture);
+            if (texture != 0) batch.Add(mask.Transform.LocalToWorld, sprite, mask.DrawSize, false, false, Opaque, texture, view);
         }
-        run.Close();
-        Rlgl.DrawRenderBatchActive();
+        batch.Close(sprites);
         Rlgl.EnableFramebuffer(frame);
     }
 
-    /// <summary>Sprites drawn until <see cref="End"/> are cut by the layer.</summary>
-    public void Begin(SpriteMaskInteraction interaction) =>
-        shader.Begin(target.Texture, interaction == SpriteMaskInteraction.VisibleOutsideMask);
+    /// <summary>The program for sprites cut by the layer, until <see cref="End"/>.</summary>
+    public ISpriteProgram Begin(SpriteMaskInteraction interaction) =>
+        shader.Cut(target.Texture, interaction == SpriteMaskInteraction.VisibleOutsideMask);
 
-    public void End() => shader.End();
+    public void End() => shader.Uncut();
 
     void Fit(int width, int height)
     {
@@ -52,6 +53,7 @@ sealed class MaskLayer(MaskShader shader) : IDisposable
     {
         if (target.Id != 0) Raylib.UnloadRenderTexture(target);
         target = default;
+        batch.Dispose();
         shader.Dispose();
     }
 }

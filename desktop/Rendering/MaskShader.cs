@@ -5,27 +5,11 @@ using Raylib_cs;
 namespace Calmly.Desktop.Rendering;
 
 /// <summary>
-/// The program for sprites cut by masks: the sprite as the batch draws it, times how much of its pixel the masks
-/// cover (or leave uncovered), read from the mask layer at the same screen pixel.
+/// The program for sprites cut by masks: the sprite as <see cref="SpriteShader"/> draws it, times how much of its
+/// pixel the masks cover (or leave uncovered), read from the mask layer at the same screen pixel.
 /// </summary>
-sealed class MaskShader : IDisposable
+sealed class MaskShader : ISpriteProgram, IDisposable
 {
-    const string Vertex = """
-        #version 330
-        in vec3 vertexPosition;
-        in vec2 vertexTexCoord;
-        in vec4 vertexColor;
-        uniform mat4 mvp;
-        out vec2 fragTexCoord;
-        out vec4 fragColor;
-        void main()
-        {
-            fragTexCoord = vertexTexCoord;
-            fragColor = vertexColor;
-            gl_Position = mvp * vec4(vertexPosition, 1.0);
-        }
-        """;
-
     const string Fragment = """
         #version 330
         in vec2 fragTexCoord;
@@ -43,30 +27,51 @@ sealed class MaskShader : IDisposable
         }
         """;
 
+    // The layer is read from the second texture unit.
+    const int MaskSlot = 1;
+
     readonly Shader shader;
-    readonly int mask, maskSize, outside;
+    readonly int mvp, maskSize, outside;
+    Texture2D layer;
+    bool outsideMasks;
 
     MaskShader(Shader shader)
     {
         this.shader = shader;
-        mask = Raylib.GetShaderLocation(shader, "mask");
+        mvp = Raylib.GetShaderLocation(shader, "mvp");
         maskSize = Raylib.GetShaderLocation(shader, "maskSize");
         outside = Raylib.GetShaderLocation(shader, "outside");
+        Raylib.SetShaderValue(shader, Raylib.GetShaderLocation(shader, "texture0"), 0, ShaderUniformDataType.Int);
+        Raylib.SetShaderValue(shader, Raylib.GetShaderLocation(shader, "mask"), MaskSlot, ShaderUniformDataType.Int);
     }
 
     public static MaskShader? Load(Logger log) =>
-        ShaderLoader.Load("sprite mask", Vertex, Fragment, log) is { } shader ? new MaskShader(shader) : null;
+        ShaderLoader.Load("sprite mask", SpriteShader.Vertex, Fragment, log) is { } shader ? new MaskShader(shader) : null;
 
-    /// <summary>Sprites drawn from here to <see cref="End"/> show only inside (or outside) the masks of <paramref name="layer"/>.</summary>
-    public void Begin(Texture2D layer, bool outsideMasks)
+    /// <summary>Sprites drawn through this program from now on show only inside (or outside) the masks of <paramref name="maskLayer"/>.</summary>
+    public ISpriteProgram Cut(Texture2D maskLayer, bool outsideOfMasks)
     {
-        Raylib.BeginShaderMode(shader);
-        Raylib.SetShaderValue(shader, maskSize, new Vector2(layer.Width, layer.Height), ShaderUniformDataType.Vec2);
-        Raylib.SetShaderValue(shader, outside, outsideMasks ? 1 : 0, ShaderUniformDataType.Int);
-        Raylib.SetShaderValueTexture(shader, mask, layer);
+        (layer, outsideMasks) = (maskLayer, outsideOfMasks);
+        return this;
     }
 
-    public void End() => Raylib.EndShaderMode();
+    public void Bind(in Matrix4x4 viewProjection)
+    {
+        SpriteShader.Bind(shader, mvp, viewProjection);
+        Raylib.SetShaderValue(shader, maskSize, new Vector2(layer.Width, layer.Height), ShaderUniformDataType.Vec2);
+        Raylib.SetShaderValue(shader, outside, outsideMasks ? 1 : 0, ShaderUniformDataType.Int);
+        Rlgl.ActiveTextureSlot(MaskSlot);
+        Rlgl.EnableTexture(layer.Id);
+        Rlgl.ActiveTextureSlot(0);
+    }
+
+    /// <summary>Lets go of the layer once the cut sprites are drawn.</summary>
+    public void Uncut()
+    {
+        Rlgl.ActiveTextureSlot(MaskSlot);
+        Rlgl.DisableTexture();
+        Rlgl.ActiveTextureSlot(0);
+    }
 
     public void Dispose() => ShaderLoader.Unload(shader);
 }

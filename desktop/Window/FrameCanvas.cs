@@ -1,46 +1,76 @@
-using System.Numerics;
+using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Calmly.Desktop;
 
 /// <summary>
-/// The picture a frame is drawn into, then shown in the window. Keeping it off screen means the last frame
-/// can be saved at any time: a window's own buffer is undefined once it has been shown.
+/// Where a frame is drawn before it is shown in the window. While <see cref="KeepsLastFrame"/>, that is an off-screen
+/// picture, copied into the window, so the last frame can be saved at any time (a window's own buffer is undefined
+/// once it has been shown); otherwise the window itself, which spares the full-screen copy.
 /// </summary>
-sealed class FrameCanvas : IDisposable
+public sealed class FrameCanvas : IDisposable
 {
-    RenderTexture2D target;
-    bool drawn;
+    const uint ReadFramebuffer = 0x8CA8, DrawFramebuffer = 0x8CA9;
+    const int ColourBufferBit = 0x4000;
 
-    public int Width => target.Texture.Width;
-    public int Height => target.Texture.Height;
+    RenderTexture2D target;
+    bool direct, drawn;
+
+    /// <summary>Whether frames are kept off screen so that the last one can be saved; a run that never saves one can do without.</summary>
+    public bool KeepsLastFrame { get; set; } = true;
+
+    public int Width { get; private set; } = 1;
+    public int Height { get; private set; } = 1;
 
     /// <summary>Makes the canvas this size (in pixels), if it isn't already.</summary>
     public void Fit(int width, int height)
     {
         width = Math.Max(1, width);
         height = Math.Max(1, height);
-        if (target.Id != 0 && width == Width && height == Height) return;
-        if (target.Id != 0) Raylib.UnloadRenderTexture(target);
-        target = Raylib.LoadRenderTexture(width, height);
+        if (width == Width && height == Height) return;
+        (Width, Height) = (width, height);
         drawn = false;
     }
 
-    public void BeginFrame() => Raylib.BeginTextureMode(target);
+    public void BeginFrame()
+    {
+        // The renderer draws in the canvas's pixels, so the window serves only when it has exactly that size.
+        direct = !KeepsLastFrame && Raylib.GetRenderWidth() == Width && Raylib.GetRenderHeight() == Height;
+        if (direct)
+        {
+            Raylib.BeginDrawing();
+            return;
+        }
+        if (target.Id == 0 || target.Texture.Width != Width || target.Texture.Height != Height)
+        {
+            if (target.Id != 0) Raylib.UnloadRenderTexture(target);
+            target = Raylib.LoadRenderTexture(Width, Height);
+        }
+        Raylib.BeginTextureMode(target);
+    }
 
-    /// <summary>Ends drawing into the canvas and shows it, stretched to the window.</summary>
+    /// <summary>Ends the frame and shows it; a frame drawn off screen is stretched to the window.</summary>
     public void Present()
     {
+        drawn = !direct;
+        if (direct)
+        {
+            Raylib.EndDrawing();
+            return;
+        }
         Raylib.EndTextureMode();
         Raylib.BeginDrawing();
-        Raylib.ClearBackground(Color.Black);
-        // Render targets are stored bottom row first; a negative source height turns the picture upright.
-        var source = new Rectangle(0, 0, Width, -Height);
-        var window = new Rectangle(0, 0, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-        Raylib.DrawTexturePro(target.Texture, source, window, Vector2.Zero, 0f, Color.White);
+        // A straight copy of the pixels, with no blending or texturing, is the cheapest way into the window.
+        Rlgl.BindFramebuffer(ReadFramebuffer, target.Id);
+        Rlgl.BindFramebuffer(DrawFramebuffer, 0);
+        BlitFramebuffer(0, 0, Width, Height, 0, 0, Raylib.GetRenderWidth(), Raylib.GetRenderHeight(), ColourBufferBit);
+        Rlgl.BindFramebuffer(ReadFramebuffer, 0);
         Raylib.EndDrawing();
-        drawn = true;
     }
+
+    // The binding's own BlitFramebuffer takes no arguments; raylib's function takes these.
+    [DllImport(Raylib.NativeLibName, EntryPoint = "rlBlitFramebuffer")]
+    static extern void BlitFramebuffer(int srcX, int srcY, int srcWidth, int srcHeight, int dstX, int dstY, int dstWidth, int dstHeight, int bufferMask);
 
     /// <summary>Saves the last frame shown as a PNG file, making its folder if needed.</summary>
     public unsafe bool TrySave(string path, out string error)
@@ -48,7 +78,7 @@ sealed class FrameCanvas : IDisposable
         error = "";
         if (!drawn)
         {
-            error = "no frame has been drawn yet";
+            error = direct ? "frames are drawn straight into the window, none is kept" : "no frame has been drawn yet";
             return false;
         }
         var image = Raylib.LoadImageFromTexture(target.Texture);

@@ -30,6 +30,16 @@ public sealed class WindowHost : IScreenshotTaker, IDisposable
         set => NativeWindow.KeepOpenBetweenHosts = value;
     }
 
+    /// <summary>
+    /// Whether each frame is kept off screen, so that <see cref="TrySaveScreenshot"/> can save the last one; on by
+    /// default. A run that never saves one turns it off and draws straight into the window, sparing a copy a frame.
+    /// </summary>
+    public bool KeepsLastFrame
+    {
+        get => canvas.KeepsLastFrame;
+        set => canvas.KeepsLastFrame = value;
+    }
+
     /// <summary>Opens the window; throws when no window can be opened (no display).</summary>
     public WindowHost(Game game, int width, int height)
     {

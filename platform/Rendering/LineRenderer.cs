@@ -43,7 +43,6 @@ public sealed class LineRenderer : Component
     int drawnCount;
 
     int staleFrom = int.MaxValue;
-    int changedFrom;
 
     /// <summary>The number of points. Growing adds points at the origin; shrinking drops the last ones.</summary>
     public int PositionCount
@@ -108,18 +107,6 @@ public sealed class LineRenderer : Component
         }
     }
 
-    /// <summary>
-    /// The first drawn point whose vertices changed since the last call (the number of drawn points when none did),
-    /// then forgets the changes. The window host's renderer, the one reader, calls it to upload only the changed part.
-    /// </summary>
-    public int TakeChangedFrom()
-    {
-        Refresh();
-        int from = Math.Min(changedFrom, drawnCount);
-        changedFrom = drawnCount;
-        return from;
-    }
-
     protected override void OnEnable() => Drawables.Add(Game.Drawables.LineList, this);
     protected override void OnDisable() => Game.Drawables.LineList.Remove(this);
 
@@ -131,7 +118,6 @@ public sealed class LineRenderer : Component
         if (staleFrom == int.MaxValue) return;
         int from = Math.Min(staleFrom, count);
         staleFrom = int.MaxValue;
-        int previous = drawnCount;
         // Drawn points from the first changed one on are chosen again; the one before it anchors the new stretch.
         while (drawnCount > 0 && drawn[drawnCount - 1] >= from) drawnCount--;
         int firstNew = drawnCount;
@@ -143,20 +129,15 @@ public sealed class LineRenderer : Component
             Draw(i);
             firstNew = Math.Min(firstNew, drawnCount - 1);
         }
-        // A point's edges turn with its neighbours, so the one before the first new point is worked out again too;
-        // only vertices that came out different count as changed.
+        // A point's edges turn with its neighbours, so the one before the first new point is worked out again too.
         var positions = drawnPositions.AsSpan(0, drawnCount);
         for (int j = Math.Max(0, Math.Min(firstNew, drawnCount) - 1); j < drawnCount; j++)
         {
             var half = LineJoins.HalfAcross(positions, j);
             float distance = distances[drawn[j]];
-            var left = new LineVertex(positions[j], half, distance, 1f);
-            if (j < previous && vertices[2 * j] == left) continue;
-            vertices[2 * j] = left;
+            vertices[2 * j] = new LineVertex(positions[j], half, distance, 1f);
             vertices[2 * j + 1] = new LineVertex(positions[j], -half, distance, -1f);
-            changedFrom = Math.Min(changedFrom, j);
         }
-        changedFrom = Math.Min(changedFrom, drawnCount);
     }
 
     void Draw(int point)

@@ -1,5 +1,7 @@
 using System.Numerics;
+using Calmly.Desktop;
 using Calmly.Platform;
+using Calmly.Tests.Support;
 using SkiaSharp;
 using static Calmly.Tests.Desktop.RenderFixtures;
 
@@ -116,5 +118,19 @@ public class RendererTests
         Assert.NotNull(shot.InkSpan(origin.Y - size * 0.3f, origin.Y - 2, BackgroundPixel));
         Assert.Null(shot.InkSpan(origin.Y + size * 0.75f, origin.Y + size, BackgroundPixel));
         Assert.Null(shot.InkSpan(origin.Y - size, origin.Y - size * 0.75f, BackgroundPixel));
+    }
+
+    [WindowFact]
+    public void A_window_that_keeps_no_frame_draws_straight_into_itself_and_says_so_when_asked_for_a_screenshot()
+    {
+        using var host = Scene(_ => { }, scene => Square(scene, "Square", Red, Vector3.Zero));
+        using var folder = new TempFolder();
+        using var window = new WindowHost(host.Game, 540, 960) { KeepsLastFrame = false };
+
+        Assert.Equal(0, window.Run(new RunLimit(3, null)));
+
+        Assert.False(window.TrySaveScreenshot(folder.File("frame.png"), out var error));
+        Assert.Contains("straight into the window", error);
+        Assert.Equal(0, host.Log.Count(LogLevel.Error));
     }
 }

@@ -21,7 +21,6 @@ public class LineRendererTests
         var line = LineOf(host);
         for (int i = 0; i < 50; i++) line.AddPoint(Wave(i));
         var before = line.Vertices.ToArray();
-        Assert.Equal(0, line.TakeChangedFrom());
 
         line.AddPoint(Wave(50));
         var after = line.Vertices.ToArray();
@@ -30,8 +29,6 @@ public class LineRendererTests
         // Only the old last point turns from an end into a join; nothing before it is touched.
         Assert.Equal(before.AsSpan(0, 98).ToArray(), after.AsSpan(0, 98).ToArray());
         Assert.NotEqual(before[98], after[98]);
-        Assert.Equal(49, line.TakeChangedFrom());
-        Assert.Equal(51, line.TakeChangedFrom());
     }
 
     [Fact]
@@ -43,10 +40,12 @@ public class LineRendererTests
         for (int n = 2; n <= 300; n++)
         {
             int old = line.PositionCount;
+            var before = line.Vertices.ToArray();
             line.PositionCount = n;
             for (int i = old; i < n; i++) line.SetPosition(i, Wave(i));
-            _ = line.Vertices;
-            Assert.Equal(old - 1, line.TakeChangedFrom());
+            var after = line.Vertices.ToArray();
+            int kept = 2 * (old - 1);
+            Assert.Equal(before.AsSpan(0, kept).ToArray(), after.AsSpan(0, kept).ToArray());
         }
         Assert.Equal(Enumerable.Range(0, 300).Select(Wave).ToArray(), line.Positions.ToArray());
     }
@@ -138,8 +137,9 @@ public class LineRendererTests
         {
             line.AddPoint(new Vector3(i * 0.02f, 0.3f * MathF.Sin(i * 0.05f), 0));
             var after = line.Vertices.ToArray();
-            int from = line.TakeChangedFrom();
-            Assert.Equal(before.AsSpan(0, Math.Min(2 * from, before.Length)).ToArray(), after.AsSpan(0, Math.Min(2 * from, before.Length)).ToArray());
+            // Only the last two drawn points (either may be dropped as straight) and the join before them may move.
+            int kept = Math.Max(0, before.Length - 6);
+            Assert.Equal(before.AsSpan(0, kept).ToArray(), after.AsSpan(0, kept).ToArray());
             before = after;
         }
 
