@@ -30,7 +30,7 @@ public sealed class LineRenderer : Component
     /// How far (in the line's units) the drawn line may pass from a point; 0 draws through every point. Points already
     /// drawn keep the tolerance they were drawn with.
     /// </summary>
-    public float Tolerance = 0.002f;
+    public float Tolerance = 0.01f;
 
     Vector3[] points = [];
     float[] distances = [];
