@@ -15,7 +15,7 @@ sealed class LineRun(LineShader? shader) : IDisposable
     const int FirstCapacity = 1024;
 
     readonly LineStream stream = new();
-    readonly LineIndices indices = new();
+    readonly RepeatedIndices indices = RepeatedIndices.LineSegments();
     LineVertex[] strip = new LineVertex[FirstCapacity];
     float[] slots = new float[FirstCapacity];
     int vertexCount, lineCount;

@@ -85,7 +85,7 @@ sealed class LineShader : IDisposable
 
     /// <summary>Draws the packed strips of the first <paramref name="lines"/> slots, seen through <paramref name="viewProjection"/>.</summary>
     public void Draw(int lines, in Matrix4x4 viewProjection, LineStream stream, ReadOnlySpan<LineVertex> strip,
-        ReadOnlySpan<float> slots, LineIndices indices)
+        ReadOnlySpan<float> slots, RepeatedIndices indices)
     {
         var placed = Matrix4x4.Transpose(viewProjection);
         if (placed != lastMvp) Raylib.SetShaderValueMatrix(shader, mvp, lastMvp = placed);

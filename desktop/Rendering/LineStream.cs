@@ -6,7 +6,7 @@ namespace Calmly.Desktop.Rendering;
 /// <summary>
 /// The packed strips of a <see cref="LineRun"/> on the GPU: edge vertices and, beside them, each vertex's slot in the
 /// run. Rewritten whole for each run, in buffers that grow by doubling, and drawn through the shared
-/// <see cref="LineIndices"/>.
+/// <see cref="RepeatedIndices.LineSegments"/>.
 /// </summary>
 sealed unsafe class LineStream : IDisposable
 {
@@ -20,7 +20,7 @@ sealed unsafe class LineStream : IDisposable
     int capacity;
 
     /// <summary>Uploads the strip and its slots, then draws a segment between every two neighbouring pairs of vertices.</summary>
-    public void Draw(ReadOnlySpan<LineVertex> strip, ReadOnlySpan<float> slotOf, LineIndices indices)
+    public void Draw(ReadOnlySpan<LineVertex> strip, ReadOnlySpan<float> slotOf, RepeatedIndices indices)
     {
         int count = strip.Length;
         if (count > capacity) Allocate(Math.Max(count, Math.Max(capacity * 2, FirstCapacity)), indices);
@@ -28,23 +28,23 @@ sealed unsafe class LineStream : IDisposable
         fixed (float* data = slotOf) Rlgl.UpdateVertexBuffer(slots, data, count * sizeof(float), 0);
         int segments = count / 2 - 1;
         Rlgl.EnableVertexArray(vao);
-        if (segments <= LineIndices.Segments) Rlgl.DrawVertexArrayElements(0, segments * 6, null);
-        else DrawInParts(segments);
+        if (segments <= indices.Steps) Rlgl.DrawVertexArrayElements(0, segments * 6, null);
+        else DrawInParts(segments, indices.Steps);
         Rlgl.DisableVertexArray();
     }
 
     // 16-bit indices reach only so far: each part starts its vertices where the last part's segments ended.
-    void DrawInParts(int segments)
+    void DrawInParts(int segments, int perPart)
     {
-        for (int first = 0; first < segments; first += LineIndices.Segments)
+        for (int first = 0; first < segments; first += perPart)
         {
             Attributes(2 * first);
-            Rlgl.DrawVertexArrayElements(0, Math.Min(LineIndices.Segments, segments - first) * 6, null);
+            Rlgl.DrawVertexArrayElements(0, Math.Min(perPart, segments - first) * 6, null);
         }
         Attributes(0);
     }
 
-    void Allocate(int vertexCapacity, LineIndices indices)
+    void Allocate(int vertexCapacity, RepeatedIndices indices)
     {
         Unload();
         capacity = vertexCapacity;

@@ -27,7 +27,7 @@ sealed unsafe class SpriteBatch : IDisposable
     // raylib binds its attribute names to fixed places.
     const uint PositionPlace = 0, TexCoordPlace = 1, ColourPlace = 3;
 
-    readonly QuadIndices indices = new();
+    readonly RepeatedIndices indices = RepeatedIndices.Quads();
     Corner[] corners = new Corner[4 * FirstQuads];
     // Stretches of one texture: the texture and the quad each starts at.
     uint[] textures = new uint[16];
@@ -99,10 +99,10 @@ sealed unsafe class SpriteBatch : IDisposable
             Rlgl.EnableTexture(textures[s]);
             int end = s + 1 < stretches ? starts[s + 1] : quads;
             // 16-bit indices reach only so far: each part's corners start where the last part's ended.
-            for (int first = starts[s]; first < end; first += QuadIndices.Quads)
+            for (int first = starts[s]; first < end; first += indices.Steps)
             {
                 Attributes(4 * first);
-                Rlgl.DrawVertexArrayElements(0, 6 * Math.Min(QuadIndices.Quads, end - first), null);
+                Rlgl.DrawVertexArrayElements(0, 6 * Math.Min(indices.Steps, end - first), null);
             }
         }
         Rlgl.DisableTexture();
