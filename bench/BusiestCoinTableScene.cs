@@ -1,5 +1,5 @@
 using Calmly.Platform;
-using Calmly.Scenes.Activities.Coins;
+using Calmly.Activities.CoinsShoppingFish.CoinSorting;
 
 namespace Calmly.Bench;
 

@@ -1,7 +1,6 @@
-using Calmly.App;
+using Calmly.Activities;
 using Calmly.Art;
 using Calmly.Scenes;
-using Calmly.Scenes.Activities.Coins;
 using Calmly.Scenes.Front;
 using Calmly.Platform;
 
@@ -14,13 +13,11 @@ public sealed class CalmlyContent : IGameContent
 
     public void Install(Game game)
     {
-        ClassWideValues.Reset(game);
         foreach (var scene in BuildList.Scenes) game.Scenes.Register(scene);
         foreach (var scene in BuildList.DevelopmentScenes) game.Scenes.Register(scene, inBuildList: false);
         game.Templates.Register(LoadingCanvasTemplate.Name, LoadingCanvasTemplate.Build);
-        CoinTemplates.Register(game.Templates);
+        ActivityCatalogue.RegisterTemplates(game.Templates);
         // The stand-in adverts show the game's own activities.
-        for (int i = 0; i < ActivityScenes.BySelectionIndex.Count; i++)
-            game.Ads.AddShowcase(ActivityScenes.BySelectionIndex[i], ActivityScenes.Titles[i], ActivityPictures.For(i + 1));
+        foreach (var tile in ActivityCatalogue.Tiles) game.Ads.AddShowcase(tile.Scene, tile.Title, tile.TilePicture);
     }
 }

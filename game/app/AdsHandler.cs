@@ -8,31 +8,22 @@ namespace Calmly.App;
 /// </summary>
 public sealed class AdsHandler : Component
 {
-    // Class-wide values belong to one game run; a game runs on one thread, so they are kept per thread.
-    [ThreadStatic] static AdsHandler? instance;
-    [ThreadStatic] static float timeStore;
-    [ThreadStatic] static Game? runGame;
+    static readonly ClassWide<AdsHandler?> instance = new();
+    static readonly ClassWide<float> timeStore = new();
 
     public bool isBannerOnTop;
     public bool isBannerShow;
 
-    internal static void ResetForNewRun(Game game)
-    {
-        instance = null;
-        timeStore = 0f;
-        runGame = game;
-    }
-
     /// <summary>Seconds since the last interstitial reset, shared by every handler.</summary>
-    public static float TimeStore => timeStore;
+    public static float TimeStore => timeStore.Value;
 
     /// <summary>The live handler; a bare one (no banner) is made if the scene data held none.</summary>
     public static AdsHandler Instance
     {
         get
         {
-            if (instance is { IsAlive: true }) return instance;
-            var game = runGame ?? throw new MissingObjectException("no game is running");
+            if (instance.Value is { IsAlive: true } live) return live;
+            var game = ClassWideRun.CurrentGame ?? throw new MissingObjectException("no game is running");
             return game.Objects.Create("AdsHandler").AddComponent<AdsHandler>();
         }
     }
@@ -41,14 +32,14 @@ public sealed class AdsHandler : Component
 
     protected override void OnCreate()
     {
-        if (instance is not { IsAlive: true }) instance = this;
+        if (instance.Value is not { IsAlive: true }) instance.Value = this;
         Game.Objects.KeepAcrossLoads(Owner);
         if (!Ads.HasConsent) Ads.RecordConsent(true);
         Ads.Initialize();
         ShowBanner();
     }
 
-    protected override void OnFrame() => timeStore += Time.FrameTime;
+    protected override void OnFrame() => timeStore.Value += Time.FrameTime;
 
     public void ShowBanner()
     {
@@ -60,8 +51,8 @@ public sealed class AdsHandler : Component
 
     public void ShowShuffledInterstitial()
     {
-        if (timeStore <= 10f) return;
-        timeStore = 0f;
+        if (timeStore.Value <= 10f) return;
+        timeStore.Value = 0f;
         Prefs.SetInt(PreferenceKeys.AdsCount, Prefs.GetInt(PreferenceKeys.AdsCount) + 1);
         if (Prefs.GetInt(PreferenceKeys.AdsCount) % 2 == 0)
         {
@@ -77,7 +68,7 @@ public sealed class AdsHandler : Component
 
     public void ShowIntestitial()
     {
-        timeStore = 0f;
+        timeStore.Value = 0f;
         Ads.ShowInterstitial();
     }
 
@@ -92,7 +83,7 @@ public sealed class AdsHandler : Component
     /// <summary>The threshold is always 60 seconds, whatever the argument.</summary>
     public void ShowIntestitialAterTime(float time)
     {
-        if (timeStore > 60f) ShowIntestitial();
+        if (timeStore.Value > 60f) ShowIntestitial();
     }
 
     public void ShowRewardedVideo() => Ads.ShowRewardedVideo(CloseMethod);

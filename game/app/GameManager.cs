@@ -1,4 +1,5 @@
 using System.Numerics;
+using Calmly.Platform;
 
 namespace Calmly.App;
 
@@ -8,7 +9,7 @@ namespace Calmly.App;
 /// </summary>
 public sealed class GameManager
 {
-    [ThreadStatic] static GameManager? instance;
+    static readonly ClassWide<GameManager> instance = new(() => new GameManager());
 
     public bool complete_check1;
     public Vector2 old_pos;
@@ -17,7 +18,5 @@ public sealed class GameManager
     public int Bunty_Val;
     public bool TopingActive;
 
-    public static GameManager Instance => instance ??= new GameManager();
-
-    internal static void ResetForNewRun() => instance = null;
+    public static GameManager Instance => instance.Value;
 }

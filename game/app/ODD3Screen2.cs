@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Numerics;
+using Calmly.Activities;
 using Calmly.Platform;
 
 namespace Calmly.App;
@@ -64,6 +65,6 @@ public sealed class ODD3Screen2 : Component
         overlay.FadeOutLoadingScreen(1.4f);
         yield return Wait.Seconds(0.1f);
 
-        if (ActivityScenes.SceneOf(index) is { } scene) Scenes.Load(scene);
+        if (ActivityCatalogue.SceneOf(index) is { } scene) Scenes.Load(scene);
     }
 }

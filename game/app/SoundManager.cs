@@ -11,43 +11,35 @@ public sealed class SoundManager : Component
     public List<AudioClip> sounds = new();
     public List<AudioClip> music = new();
 
-    // Class-wide values belong to one game run; a game runs on one thread, so they are kept per thread.
-    [ThreadStatic] static SoundManager? soundMan;
-    [ThreadStatic] static Logger? runLog;
+    static readonly ClassWide<SoundManager?> soundMan = new();
 
     public AudioSource? sfxAudio;
     public AudioSource? musicAudio;
     public float volumeChangeValue;
 
-    internal static void ResetForNewRun(Game game)
-    {
-        soundMan = null;
-        runLog = game.Log;
-    }
-
     protected override void OnCreate()
     {
-        if (soundMan is { IsAlive: true })
+        if (soundMan.Value is { IsAlive: true })
         {
             Log.Error("More than one SoundManager found in the scene");
             Destroy(Owner);
             return;
         }
-        soundMan = this;
+        soundMan.Value = this;
         sfxAudio = AddComponent<AudioSource>();
         musicAudio = AddComponent<AudioSource>();
         musicAudio.Loop = true;
         Game.Objects.KeepAcrossLoads(Owner);
     }
 
-    static SoundManager? Registered => soundMan is { IsAlive: true } ? soundMan : null;
+    static SoundManager? Registered => soundMan.Value is { IsAlive: true } manager ? manager : null;
 
     public static void PlaySfx(string name)
     {
         var manager = Registered;
         if (manager == null)
         {
-            runLog?.Warning("Attempt to play a sound with no SoundManager in the scene");
+            ClassWideRun.CurrentGame?.Log.Warning("Attempt to play a sound with no SoundManager in the scene");
             return;
         }
         foreach (var clip in manager.sounds)

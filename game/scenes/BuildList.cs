@@ -1,7 +1,5 @@
-using Calmly.App;
+using Calmly.Activities;
 using Calmly.Platform;
-using Calmly.Scenes.Activities;
-using Calmly.Scenes.Activities.Coins;
 using Calmly.Scenes.Dev;
 using Calmly.Scenes.Front;
 
@@ -10,24 +8,15 @@ namespace Calmly.Scenes;
 /// <summary>Every scene of the game: the build list in build-index order, and the development scenes outside it.</summary>
 public static class BuildList
 {
+    /// <summary>The front end, then every activity of the catalogue (a tile not built yet opens the "being built" card).</summary>
     public static IReadOnlyList<ISceneBuilder> Scenes { get; } =
     [
         new SplashScene(),
         new ConsentScene(),
         new HomeScene(),
         new CarouselScene(),
-        .. ActivityScenes.BySelectionIndex.Select(ActivityScene),
-        new BeingBuiltScene("HandZoom", "Hand spa", 6),
-        new BeingBuiltScene("EggSwipe", "Egg swipe", 3),
-        new BeingBuiltScene("BrushMaking", "One brush", 17),
+        .. ActivityCatalogue.All.Select(e => e.TileScene),
     ];
-
-    // The activities built so far; every other tile opens a card saying it is being built.
-    static ISceneBuilder ActivityScene(string name, int index) => name switch
-    {
-        CoinsActivityScene.SceneName => new CoinsActivityScene(),
-        _ => new BeingBuiltScene(name, ActivityScenes.Titles[index], index + 1),
-    };
 
     public static IReadOnlyList<ISceneBuilder> DevelopmentScenes { get; } =
     [

@@ -1,3 +1,4 @@
+using Calmly.Activities;
 using Calmly.App;
 using Calmly.Art;
 using Calmly.Platform;
@@ -22,7 +23,7 @@ public sealed class SplashScene : ISceneBuilder
         scene.Create("Cloud").At(-3.2f, 6.2f, 5).Scaled(1.2f).With<SpriteRenderer>(r => { r.Sprite = ScreenArt.Cloud; r.SortingOrder = -50; });
         scene.Create("Cloud 2").At(3.4f, -5.8f, 5).With<SpriteRenderer>(r => { r.Sprite = ScreenArt.Cloud; r.SortingOrder = -50; });
         scene.Create("BackKey").With<DontDest>();
-        scene.Create("SoundManager").With<SoundManager>(m => m.sounds = [.. SoundLibrary.All]);
+        scene.Create("SoundManager").With<SoundManager>(m => m.sounds = [.. ActivityCatalogue.EveryClip]);
         scene.Create("AdsHandler").With<AdsHandler>(a => { a.isBannerShow = true; a.isBannerOnTop = false; });
         var startUp = scene.Create("StartUp").With<LoadNextScene>();
         startUp.With<BindingTimer>(t => t.OnTime.Add(new Binding(startUp, nameof(LoadNextScene), nameof(LoadNextScene.LoadNewLevel))));

@@ -1,9 +1,11 @@
+using Calmly.Activities;
 using Calmly.Platform;
 
 namespace Calmly.Sounds;
 
 /// <summary>
-/// The game's own clips, mono at 44.1 kHz, each made the first time something plays it and kept after that.
+/// The shared clips, mono at 44.1 kHz, each made the first time something plays it and kept after that; the
+/// activities bring their own, made with <see cref="Clip"/>.
 /// Every clip is mastered alike (see <see cref="Mastering"/>).
 /// </summary>
 public static class SoundLibrary
@@ -25,30 +27,23 @@ public static class SoundLibrary
     public static AudioClip Whoosh { get; } = Clip(SoundNames.Whoosh, Sounds.Whoosh.Seconds, Sounds.Whoosh.Render);
     public static AudioClip Fanfare { get; } = Clip(SoundNames.Fanfare, Sounds.Fanfare.Seconds, Sounds.Fanfare.Render);
 
-    /// <summary>A coin dropped into a metal pail.</summary>
-    public static AudioClip CoinClink { get; } = Clip(SoundNames.CoinClink, Sounds.CoinClink.Seconds, Sounds.CoinClink.Render);
-
-    /// <summary>Coins tumbling out as a level starts.</summary>
-    public static AudioClip CoinShower { get; } = Clip(SoundNames.CoinShower, Sounds.CoinShower.Seconds, Sounds.CoinShower.Render);
-
-    /// <summary>A coin landing on the wooden table.</summary>
-    public static AudioClip CoinTap { get; } = Clip(SoundNames.CoinTap, Sounds.CoinTap.Seconds, Sounds.CoinTap.Render);
-
-    /// <summary>The countdown has run out.</summary>
-    public static AudioClip TimeUp { get; } = Clip(SoundNames.TimeUp, Sounds.TimeUp.Seconds, Sounds.TimeUp.Render);
-
+    /// <summary>The shared clips; every clip of the game is <see cref="ActivityCatalogue.EveryClip"/>.</summary>
     public static IReadOnlyList<AudioClip> All { get; } =
-        [ClickBtn, Click1, Chime, YeahKids, Pop, Whoosh, Fanfare, CoinClink, CoinShower, CoinTap, TimeUp];
+        [ClickBtn, Click1, Chime, YeahKids, Pop, Whoosh, Fanfare];
 
-    /// <summary>The clip of this exact name, or null.</summary>
+    /// <summary>The clip of this exact name, shared or an activity's, or null.</summary>
     public static AudioClip? Find(string name)
     {
-        foreach (var clip in All)
+        foreach (var clip in ActivityCatalogue.EveryClip)
             if (clip.Name == name) return clip;
         return null;
     }
 
-    static AudioClip Clip(string name, float seconds, Action<float[]> render)
+    /// <summary>
+    /// Makes a named clip of <paramref name="seconds"/>, rendered and mastered the first time it is played. Every
+    /// clip of the game, shared or an activity's own, is made here, so all of them sound alike.
+    /// </summary>
+    public static AudioClip Clip(string name, float seconds, Action<float[]> render)
     {
         int count = Layers.Samples(seconds);
         return new AudioClip(name, SampleRate, count, () =>

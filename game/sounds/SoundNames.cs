@@ -10,8 +10,4 @@ public static class SoundNames
     public const string Pop = "pop";
     public const string Whoosh = "whoosh";
     public const string Fanfare = "fanfare";
-    public const string CoinClink = "coinClink";
-    public const string CoinShower = "coinShower";
-    public const string CoinTap = "coinTap";
-    public const string TimeUp = "timeUp";
 }

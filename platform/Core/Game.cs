@@ -32,6 +32,8 @@ public sealed class Game : IDisposable
 
     public Game(GameOptions options)
     {
+        ClassWideValues = new ClassWideRun(this);
+        ClassWideRun.MakeCurrent(ClassWideValues);
         Log = options.Log ?? new Logger();
         Log.FrameSource = () => Time.FrameCount;
         Guard = new Guard(Log);
@@ -64,6 +66,9 @@ public sealed class Game : IDisposable
 
     public Logger Log { get; }
     public Guard Guard { get; }
+
+    /// <summary>The class-wide values and events of this run, current on the thread while the game starts or runs a frame.</summary>
+    public ClassWideRun ClassWideValues { get; }
     public GameTime Time { get; } = new();
     public InputState Input { get; } = new();
     public GameRandom Random { get; }
@@ -125,6 +130,7 @@ public sealed class Game : IDisposable
     /// </summary>
     public void Frame(double realSeconds, in InputFrame input)
     {
+        ClassWideRun.MakeCurrent(ClassWideValues);
         Time.BeginFrame(realSeconds);
         // An advert on screen keeps the pointer and keys from the game, as a phone's ad screen would.
         Input.BeginFrame(Ads.Screen(input), firstFrame);
@@ -162,6 +168,7 @@ public sealed class Game : IDisposable
     /// <summary>Loads the first scene at once (before the first frame), by name or build index.</summary>
     public void Start(string nameOrIndex)
     {
+        ClassWideRun.MakeCurrent(ClassWideValues);
         Scenes.LoadByNameOrIndex(nameOrIndex);
         if (Scenes.PendingLoad == null && Scenes.BuildList.Count > 0 && !Scenes.Contains(nameOrIndex)) Scenes.Load(0);
         Scenes.ApplyPendingLoad();

@@ -6,6 +6,6 @@ public interface IGameContent
     /// <summary>Web page addresses the game ships with (settings can override them).</summary>
     IReadOnlyDictionary<string, string> DefaultPages { get; }
 
-    /// <summary>Registers scenes, templates and services, and resets the game's class-wide values for a new run.</summary>
+    /// <summary>Registers scenes, templates and services into a new game run.</summary>
     void Install(Game game);
 }

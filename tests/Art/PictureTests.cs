@@ -1,3 +1,4 @@
+using Calmly.Activities.CoinsShoppingFish.CoinSorting;
 using Calmly.Art;
 using Calmly.Platform;
 

@@ -31,8 +31,6 @@ public sealed class TestContent : IGameContent
 
     public void Install(Game game)
     {
-        // Each test game is a new game run, like the real content's.
-        ClassWideValues.Reset(game);
         foreach (var (scene, inBuildList) in scenes) game.Scenes.Register(scene, inBuildList);
         foreach (var (name, build) in templates) game.Templates.Register(name, build);
     }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Calmly.Activities;
 using Calmly.App;
 using Calmly.Art;
 using Calmly.Platform;
@@ -49,6 +50,6 @@ static class ShowcaseUiList
         var tile = s.Rect($"Tile {index}", content, Vector2.Zero, new Vector2(TileWidth, 230));
         ShowcaseUiParts.Picture(s, $"Tile {index} Picture", tile, new Vector2(0, 22), new Vector2(180), ActivityPictures.For(index),
             configure: i => i.RaycastTarget = true).With<UiButton>();
-        ShowcaseUiParts.Text(s, $"Tile {index} Title", tile, new Vector2(0, -90), new Vector2(TileWidth, 40), ActivityScenes.Titles[index - 1], 26, Palette.Ink);
+        ShowcaseUiParts.Text(s, $"Tile {index} Title", tile, new Vector2(0, -90), new Vector2(TileWidth, 40), ActivityCatalogue.Tiles[index - 1].Title, 26, Palette.Ink);
     }
 }

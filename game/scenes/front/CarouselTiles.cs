@@ -1,4 +1,5 @@
 using System.Numerics;
+using Calmly.Activities;
 using Calmly.App;
 using Calmly.Art;
 using Calmly.Platform;
@@ -11,35 +12,27 @@ public static class CarouselTiles
     const int Columns = 2, Rows = 3;
     static readonly Vector2 TileSize = new(320, 320);
 
-    /// <summary>Extra tiles: scene-change buttons to the scenes no selection index reaches, the last one behind a rewarded lock.</summary>
-    static readonly (string scene, string title, int picture)[] Extras =
-    [
-        ("HandZoom", "Hand spa", 6),
-        ("EggSwipe", "Egg swipe", 3),
-        ("BrushMaking", "One brush", 17),
-    ];
-
     /// <summary>Builds the tiles under the strip; returns the number of pages.</summary>
     public static int Build(SceneBuilder s, SceneObject strip, SceneObject carousel)
     {
-        int count = ActivityScenes.BySelectionIndex.Count;
-        for (int i = 0; i < count; i++)
+        var tiles = ActivityCatalogue.Tiles;
+        foreach (var entry in tiles)
         {
-            int index = i + 1;
-            var tile = s.Button($"Tile{index}", strip, Slot(i), TileSize, ActivityPictures.For(index),
-                new Binding(carousel, nameof(ODD3Screen2), nameof(ODD3Screen2.Selection), index));
-            Caption(s, tile, ActivityScenes.Titles[i]);
+            var tile = s.Button($"Tile{entry.Selection}", strip, Slot(entry.Selection - 1), TileSize, entry.TilePicture,
+                new Binding(carousel, nameof(ODD3Screen2), nameof(ODD3Screen2.Selection), entry.Selection));
+            Caption(s, tile, entry.Title);
         }
-        for (int e = 0; e < Extras.Length; e++)
+        var extras = ActivityCatalogue.Extras;
+        for (int e = 0; e < extras.Count; e++)
         {
-            var (scene, title, picture) = Extras[e];
-            var loader = s.Create($"Open {scene}").With<NextSceneLoad>(n => { n.myScene = SceneType.ByName; n.mySceneName = scene; });
-            var tile = s.Button($"Extra {scene}", strip, Slot(count + e), TileSize, ActivityPictures.For(picture),
+            var entry = extras[e];
+            var loader = s.Create($"Open {entry.Scene}").With<NextSceneLoad>(n => { n.myScene = SceneType.ByName; n.mySceneName = entry.Scene; });
+            var tile = s.Button($"Extra {entry.Scene}", strip, Slot(tiles.Count + e), TileSize, entry.TilePicture,
                 new Binding(loader, nameof(NextSceneLoad), nameof(NextSceneLoad.NextScene)));
-            Caption(s, tile, title);
-            if (e == Extras.Length - 1) RewardedLock(s, tile, scene);
+            Caption(s, tile, entry.Title);
+            if (e == extras.Count - 1) RewardedLock(s, tile, entry.Scene);
         }
-        return (count + Extras.Length + Columns * Rows - 1) / (Columns * Rows);
+        return (tiles.Count + extras.Count + Columns * Rows - 1) / (Columns * Rows);
     }
 
     static Vector2 Slot(int i)

@@ -1,0 +1,28 @@
+using System.Numerics;
+using Calmly.Platform;
+
+namespace Calmly.Activities.CoinsShoppingFish.CoinSorting;
+
+/// <summary>On a bucket's opening: as a sorted coin drops in, the bucket gives a little bounce and a few sparkles fly up.</summary>
+public sealed class BucketJiggle : Component
+{
+    public int DroppingLayer;
+    public SceneObject? Bucket;
+    public ParticleEmitter? Sparkles;
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (other.Owner.Layer != DroppingLayer) return;
+        if (Bucket != null)
+        {
+            Game.Tweens.Kill(Bucket);
+            Bucket.Transform.LocalScale = Vector3.One;
+            Bucket.Transform.TweenPunchScale(new Vector3(0.08f, -0.06f, 0.08f), 0.35f, vibrato: 6);
+        }
+        if (Sparkles != null)
+        {
+            Sparkles.Stop();
+            Sparkles.Play();
+        }
+    }
+}

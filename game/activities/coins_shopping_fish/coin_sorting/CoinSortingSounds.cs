@@ -1,0 +1,22 @@
+using Calmly.Platform;
+using Calmly.Sounds;
+
+namespace Calmly.Activities.CoinsShoppingFish.CoinSorting;
+
+/// <summary>The clips coin sorting brings, under the names the game plays them by.</summary>
+public static class CoinSortingSounds
+{
+    /// <summary>A coin dropped into a metal pail.</summary>
+    public static AudioClip CoinClink { get; } = SoundLibrary.Clip("coinClink", CoinSorting.CoinClink.Seconds, CoinSorting.CoinClink.Render);
+
+    /// <summary>Coins tumbling out as a level starts.</summary>
+    public static AudioClip CoinShower { get; } = SoundLibrary.Clip("coinShower", CoinSorting.CoinShower.Seconds, CoinSorting.CoinShower.Render);
+
+    /// <summary>A coin landing on the wooden table.</summary>
+    public static AudioClip CoinTap { get; } = SoundLibrary.Clip("coinTap", CoinSorting.CoinTap.Seconds, CoinSorting.CoinTap.Render);
+
+    /// <summary>The countdown has run out.</summary>
+    public static AudioClip TimeUp { get; } = SoundLibrary.Clip("timeUp", CoinSorting.TimeUp.Seconds, CoinSorting.TimeUp.Render);
+
+    public static IReadOnlyList<AudioClip> All { get; } = [CoinClink, CoinShower, CoinTap, TimeUp];
+}
