@@ -12,5 +12,7 @@ internal sealed class LayerPairs
         else { rows[a] &= ~(1u << b); rows[b] &= ~(1u << a); }
     }
 
+    public void Clear() => Array.Clear(rows);
+
     public bool Contains(int a, int b) => a is >= 0 and < 32 && b is >= 0 and < 32 && (rows[a] & (1u << b)) != 0;
 }

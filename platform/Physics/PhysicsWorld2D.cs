@@ -14,11 +14,12 @@ public sealed class PhysicsWorld2D
     readonly Contacts2D contacts;
     readonly Queries2D queries;
     int lastContactId;
+    static readonly Vector2 DefaultGravity = new(0f, -9.81f);
 
     internal PhysicsWorld2D(Logger log)
     {
         Log = log;
-        Library = new World(new Vector2(0f, -9.81f).ToAether());
+        Library = new World(DefaultGravity.ToAether());
         contacts = new Contacts2D(Library);
         queries = new Queries2D(Library);
     }
@@ -26,12 +27,15 @@ public sealed class PhysicsWorld2D
     internal World Library { get; }
     internal Logger Log { get; }
 
-    /// <summary>World units per second squared; (0, −9.81) to start with.</summary>
+    /// <summary>World units per second squared; (0, −9.81) at the start of every scene.</summary>
     public Vector2 Gravity
     {
         get => Library.Gravity.ToNumerics();
         set => Library.Gravity = value.ToAether();
     }
+
+    /// <summary>A scene load: the gravity the last scene set goes back to its default.</summary>
+    internal void ResetSceneSettings() => Gravity = DefaultGravity;
 
     /// <summary>Bodies in the world (one per object with colliders or a body).</summary>
     public int BodyCount => links.List.Count;

@@ -14,7 +14,8 @@ public sealed class PhysicsWorld3D : IDisposable
     readonly Contacts3D contacts;
     readonly LayerPairs ignoredLayers = new();
     World? library;
-    Vector3 gravity = new(0f, -9.81f, 0f);
+    static readonly Vector3 DefaultGravity = new(0f, -9.81f, 0f);
+    Vector3 gravity = DefaultGravity;
     int lastContactId;
 
     internal PhysicsWorld3D(Logger log)
@@ -35,7 +36,7 @@ public sealed class PhysicsWorld3D : IDisposable
         BroadPhaseFilter = new ContactFilter3D(ignoredLayers),
     };
 
-    /// <summary>World units per second squared; (0, −9.81, 0) to start with.</summary>
+    /// <summary>World units per second squared; (0, −9.81, 0) at the start of every scene.</summary>
     public Vector3 Gravity
     {
         get => gravity;
@@ -45,8 +46,16 @@ public sealed class PhysicsWorld3D : IDisposable
     /// <summary>
     /// Makes objects on layers <paramref name="a"/> and <paramref name="b"/> pass through each other (or collide again).
     /// Triggers and rays still see both. Set it while the scene is built: pairs already touching keep their contact.
+    /// The pairs belong to the scene: every scene load starts with none.
     /// </summary>
     public void IgnoreLayerCollision(int a, int b, bool ignore = true) => ignoredLayers.Set(a, b, ignore);
+
+    /// <summary>A scene load: the layer pairs and the gravity the last scene set go back to their defaults.</summary>
+    internal void ResetSceneSettings()
+    {
+        ignoredLayers.Clear();
+        Gravity = DefaultGravity;
+    }
 
     /// <summary>Whether objects on these two layers pass through each other.</summary>
     public bool IgnoresLayerCollision(int a, int b) => ignoredLayers.Contains(a, b);

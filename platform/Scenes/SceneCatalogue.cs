@@ -77,6 +77,9 @@ public sealed class SceneCatalogue
         var name = pending;
         pending = null;
         game.Objects.UnloadActiveScene();
+        // Settings a scene makes for itself never leak into the next one.
+        game.Physics2D.ResetSceneSettings();
+        game.Physics3D.ResetSceneSettings();
         var scene = new Scene(name, buildList.IndexOf(name));
         game.Objects.ActiveScene = scene;
         game.Lifecycle.Suspended = true;

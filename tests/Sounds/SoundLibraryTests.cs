@@ -1,10 +1,11 @@
+using Calmly.Activities;
 using Calmly.Sounds;
 
 namespace Calmly.Tests.Sounds;
 
 public class SoundLibraryTests
 {
-    public static TheoryData<string> Names => new(SoundLibrary.All.Select(c => c.Name));
+    public static TheoryData<string> Names => new(ActivityCatalogue.EveryClip.Select(c => c.Name));
 
     [Theory]
     [InlineData("ClickBtn")]

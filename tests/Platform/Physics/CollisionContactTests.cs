@@ -67,4 +67,22 @@ public class CollisionContactTests
         Assert.Contains("zone:TriggerEnter:ghost", log);
         Assert.True(host.Game.Physics3D.IgnoresLayerCollision(9, 8));
     }
+
+    [Fact]
+    public void Layer_pairs_and_gravity_a_scene_sets_are_back_to_their_defaults_in_the_next_scene()
+    {
+        using var host = TestContent.WithScene("Set", s =>
+        {
+            s.Game.Physics3D.IgnoreLayerCollision(8, 9);
+            s.Game.Physics3D.Gravity = new Vector3(0, -2, 0);
+            s.Game.Physics2D.Gravity = new Vector2(0, 3);
+        }).Scene("Plain", _ => { }).Start("Set");
+
+        host.Game.Scenes.Load("Plain");
+        host.Step();
+
+        Assert.False(host.Game.Physics3D.IgnoresLayerCollision(8, 9));
+        Assert.Equal(new Vector3(0, -9.81f, 0), host.Game.Physics3D.Gravity);
+        Assert.Equal(new Vector2(0, -9.81f), host.Game.Physics2D.Gravity);
+    }
 }
