@@ -1,5 +1,4 @@
 using System.Numerics;
-using Calmly.Art;
 using Calmly.Platform;
 
 namespace Calmly.Desktop.Rendering;
@@ -16,14 +15,12 @@ sealed class AdOverlayDrawer(AdvertPainter paint)
     // The card's height, in card widths: its rows from top to bottom, picture included.
     const float PictureShare = 0.6f, CardShare = 0.71f + PictureShare;
 
-    static readonly Colour Dim = Palette.Shadow.WithAlpha(0.66f);
-
     public void Draw(AdOverlay overlay, Screen screen)
     {
-        paint.Wash(new Vector4(0f, 0f, screen.Width, screen.Height), Dim);
+        paint.Wash(new Vector4(0f, 0f, screen.Width, screen.Height), paint.Look.Shadow.WithAlpha(0.66f));
         float w = MathF.Min(screen.Width * 0.86f, screen.Height * 0.86f / CardShare), h = w * CardShare;
         var card = new Vector4((screen.Width - w) / 2f, (screen.Height - h) / 2f, w, h);
-        paint.Card(card, w * 0.07f, Palette.Mist, Colour.White, w * 0.05f);
+        paint.Card(card, w * 0.07f, paint.Look.Card, Colour.White, w * 0.05f);
 
         float pad = w * 0.06f, left = card.X + pad, inner = w - 2f * pad, y = card.Y + h - pad;
         Header(overlay, left, inner, y - w * 0.035f, w);
@@ -35,14 +32,14 @@ sealed class AdOverlayDrawer(AdvertPainter paint)
         float centre = card.X + w / 2f;
         var caption = overlay.Showcase?.Caption ?? Fallback;
         float size = ScreenText.Fitting(paint.Bold, caption, w * 0.075f, inner);
-        ScreenText.Draw(paint.Bold, caption, size, TextAlign.Center, new Vector2(centre, y), new PremultipliedColour(Palette.Ink));
+        ScreenText.Draw(paint.Bold, caption, size, TextAlign.Center, new Vector2(centre, y), new PremultipliedColour(paint.Look.Ink));
         y -= w * 0.08f;
         float subSize = ScreenText.Fitting(paint.Regular, Subline, w * 0.042f, inner);
-        ScreenText.Draw(paint.Regular, Subline, subSize, TextAlign.Center, new Vector2(centre, y), new PremultipliedColour(Palette.InkSoft));
+        ScreenText.Draw(paint.Regular, Subline, subSize, TextAlign.Center, new Vector2(centre, y), new PremultipliedColour(paint.Look.InkSoft));
         y -= w * 0.1f;
-        paint.Pill(new Vector4(centre - w * 0.25f, y - w * 0.12f, w * 0.5f, w * 0.12f), Palette.Peach, PlayLabel);
+        paint.Pill(new Vector4(centre - w * 0.25f, y - w * 0.12f, w * 0.5f, w * 0.12f), paint.Look.Button, PlayLabel);
 
-        paint.Bar(new Vector4(left, card.Y + pad, inner, w * 0.03f), overlay.Progress, Palette.Mist.Darker(0.08f), Palette.Mint);
+        paint.Bar(new Vector4(left, card.Y + pad, inner, w * 0.03f), overlay.Progress, paint.Darker(paint.Look.Card, 0.08f), paint.Look.Progress);
         paint.RoundButton(AdOverlay.CloseArea(screen), Close);
     }
 
@@ -51,14 +48,14 @@ sealed class AdOverlayDrawer(AdvertPainter paint)
     {
         float mark = paint.AdMark(new Vector2(left, y), w * 0.055f);
         bool rewarded = overlay.Kind == AdRequestKind.RewardedVideo;
-        var soft = new PremultipliedColour(Palette.InkSoft);
+        var soft = new PremultipliedColour(paint.Look.InkSoft);
         ScreenText.Draw(paint.Regular, rewarded ? Rewarded : Sponsored, w * 0.04f, TextAlign.Left, new Vector2(left + mark + w * 0.025f, y), soft);
 
         float bubble = w * 0.075f, right = left + width;
         var box = new Vector4(right - bubble, y - bubble / 2f, bubble, bubble);
-        paint.Face(box, bubble / 2f, Palette.Lavender.Lighter(0.45f), Palette.Lavender.Lighter(0.7f));
+        paint.Face(box, bubble / 2f, paint.Lighter(paint.Look.Bubble, 0.45f), paint.Lighter(paint.Look.Bubble, 0.7f));
         var seconds = NumberText.Of((int)MathF.Ceiling(overlay.SecondsLeft));
-        ScreenText.Draw(paint.Bold, seconds, bubble * 0.55f, TextAlign.Center, new Vector2(box.X + bubble / 2f, y), new PremultipliedColour(Palette.Ink));
+        ScreenText.Draw(paint.Bold, seconds, bubble * 0.55f, TextAlign.Center, new Vector2(box.X + bubble / 2f, y), new PremultipliedColour(paint.Look.Ink));
         ScreenText.Draw(paint.Regular, rewarded ? RewardIn : EndsIn, w * 0.036f, TextAlign.Right, new Vector2(box.X - w * 0.02f, y), soft);
     }
 }

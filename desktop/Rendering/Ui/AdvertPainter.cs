@@ -1,5 +1,4 @@
 using System.Numerics;
-using Calmly.Art;
 using Calmly.Platform;
 using Raylib_cs;
 
@@ -12,6 +11,15 @@ namespace Calmly.Desktop.Rendering;
 /// </summary>
 sealed class AdvertPainter(SoftBoxPictures boxes, FontFaces fonts, SpriteTextures textures)
 {
+    /// <summary>The colours of the advert being drawn (the service's look).</summary>
+    public AdLook Look { get; set; } = new();
+
+    /// <summary>The colour moved <paramref name="amount"/> of the way to white.</summary>
+    public Colour Lighter(Colour colour, float amount) => Colour.Lerp(colour, Colour.White.WithAlpha(colour.A), amount);
+
+    /// <summary>The colour moved <paramref name="amount"/> of the way to the look's shadow.</summary>
+    public Colour Darker(Colour colour, float amount) => Colour.Lerp(colour, Look.Shadow.WithAlpha(colour.A), amount);
+
     public TextFont Regular => fonts.Regular;
     public TextFont Bold => fonts.Bold;
 
@@ -27,7 +35,7 @@ sealed class AdvertPainter(SoftBoxPictures boxes, FontFaces fonts, SpriteTexture
     public void Shadow(Vector4 box, float corner, float blur, float strength)
     {
         var shadow = new Vector4(box.X - blur, box.Y - blur - blur * 0.45f, box.Z + 2f * blur, box.W + 2f * blur);
-        SoftBox.Draw(boxes.Blurred, shadow, corner + blur, new PremultipliedColour(Palette.Shadow.WithAlpha(strength)));
+        SoftBox.Draw(boxes.Blurred, shadow, corner + blur, new PremultipliedColour(Look.Shadow.WithAlpha(strength)));
     }
 
     /// <summary>A rounded card on its shadow, its face lighter towards the top, with a faint light rim along the top.</summary>
@@ -45,7 +53,7 @@ sealed class AdvertPainter(SoftBoxPictures boxes, FontFaces fonts, SpriteTexture
     {
         float round = box.W / 2f;
         Shadow(box, round, box.W * 0.16f, 0.2f);
-        Face(box, round, fill.Darker(0.1f), fill.Lighter(0.18f));
+        Face(box, round, Darker(fill, 0.1f), Lighter(fill, 0.18f));
         var gloss = new Vector4(box.X + round * 0.5f, box.Y + box.W * 0.5f, box.Z - round, box.W * 0.42f);
         Face(gloss, gloss.W / 2f, Colour.Clear, Colour.White.WithAlpha(0.3f));
         float size = ScreenText.Fitting(fonts.Bold, label, box.W * 0.46f, box.Z - box.W);
@@ -56,15 +64,15 @@ sealed class AdvertPainter(SoftBoxPictures boxes, FontFaces fonts, SpriteTexture
     public float AdMark(Vector2 leftMiddle, float height)
     {
         var box = new Vector4(leftMiddle.X, leftMiddle.Y - height / 2f, height * 1.55f, height);
-        Face(box, height * 0.32f, Palette.Butter, Palette.Butter.Lighter(0.25f));
-        ScreenText.Draw(fonts.Bold, "Ad", height * 0.62f, TextAlign.Center, new Vector2(box.X + box.Z / 2f, leftMiddle.Y), new PremultipliedColour(Palette.Ink));
+        Face(box, height * 0.32f, Look.Mark, Lighter(Look.Mark, 0.25f));
+        ScreenText.Draw(fonts.Bold, "Ad", height * 0.62f, TextAlign.Center, new Vector2(box.X + box.Z / 2f, leftMiddle.Y), new PremultipliedColour(Look.Ink));
         return box.Z;
     }
 
     /// <summary>The showcased activity's picture, fitted into a rounded frame of soft colour; a starry tile without one.</summary>
     public void Picture(Vector4 box, float corner, AdShowcase? showcase)
     {
-        Face(box, corner, Palette.Blush, Palette.Ice);
+        Face(box, corner, Look.FrameBottom, Look.FrameTop);
         if (showcase?.Picture is { } picture && textures.IdOf(picture) is var texture and not 0)
         {
             var fitted = Fit(picture, Inset(box, corner * 0.35f));
@@ -77,7 +85,7 @@ sealed class AdvertPainter(SoftBoxPictures boxes, FontFaces fonts, SpriteTexture
         var centre = new Vector2(box.X + box.Z / 2f, box.Y + box.W / 2f);
         var glow = new Vector4(centre.X - side * 0.42f, centre.Y - side * 0.42f, side * 0.84f, side * 0.84f);
         SoftBox.Draw(boxes.Blurred, glow, glow.Z / 2f, new PremultipliedColour(Colour.White.WithAlpha(0.9f)));
-        ScreenText.Draw(fonts.Bold, "\u2605", side * 0.62f, TextAlign.Center, centre + new Vector2(0f, -side * 0.04f), new PremultipliedColour(Palette.Butter));
+        ScreenText.Draw(fonts.Bold, "\u2605", side * 0.62f, TextAlign.Center, centre + new Vector2(0f, -side * 0.04f), new PremultipliedColour(Look.Mark));
     }
 
     /// <summary>A plain rounded shape, lighter towards the top when <paramref name="top"/> differs from <paramref name="bottom"/>.</summary>
@@ -91,7 +99,7 @@ sealed class AdvertPainter(SoftBoxPictures boxes, FontFaces fonts, SpriteTexture
         Face(box, round, track, track);
         float width = box.Z * Math.Clamp(amount, 0f, 1f);
         // Never thinner than its own height, so the fill stays a rounded pill from the first frame.
-        if (width > 0f) Face(box with { Z = MathF.Max(width, box.W) }, round, fill, fill.Lighter(0.2f));
+        if (width > 0f) Face(box with { Z = MathF.Max(width, box.W) }, round, fill, Lighter(fill, 0.2f));
     }
 
     /// <summary>A round button: a white disc on its shadow with a glyph in ink.</summary>
@@ -99,8 +107,8 @@ sealed class AdvertPainter(SoftBoxPictures boxes, FontFaces fonts, SpriteTexture
     {
         float round = MathF.Min(box.Z, box.W) / 2f;
         Shadow(box, round, round * 0.3f, 0.3f);
-        Face(box, round, Palette.Mist, Colour.White);
-        ScreenText.Draw(fonts.Bold, glyph, round * 1.1f, TextAlign.Center, new Vector2(box.X + box.Z / 2f, box.Y + box.W / 2f), new PremultipliedColour(Palette.Ink));
+        Face(box, round, Look.Card, Colour.White);
+        ScreenText.Draw(fonts.Bold, glyph, round * 1.1f, TextAlign.Center, new Vector2(box.X + box.Z / 2f, box.Y + box.W / 2f), new PremultipliedColour(Look.Ink));
     }
 
     static Vector4 Inset(Vector4 box, float by) => new(box.X + by, box.Y + by, box.Z - 2f * by, box.W - 2f * by);

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Calmly.Art;
 using Calmly.Platform;
 
 namespace Calmly.Desktop.Rendering;
@@ -21,7 +20,7 @@ sealed class BannerDrawer(AdvertPainter paint)
         float round = h * 0.3f;
         // Reaching past the screen's edge leaves only the inner corners rounded.
         var card = top ? strip with { W = h + round } : strip with { Y = strip.Y - round, W = h + round };
-        paint.Card(card, round, Palette.Mist, Colour.White, h * 0.14f);
+        paint.Card(card, round, paint.Look.Card, Colour.White, h * 0.14f);
 
         float pad = h * 0.14f;
         var picture = new Vector4(strip.X + pad * 1.4f, strip.Y + pad, h - 2f * pad, h - 2f * pad);
@@ -29,7 +28,7 @@ sealed class BannerDrawer(AdvertPainter paint)
 
         float buttonHeight = h * 0.46f, buttonWidth = MathF.Min(h * 1.45f, strip.Z * 0.22f);
         var button = new Vector4(strip.X + strip.Z - pad * 1.4f - buttonWidth, strip.Y + (h - buttonHeight) / 2f, buttonWidth, buttonHeight);
-        paint.Pill(button, Palette.Peach, PlayLabel);
+        paint.Pill(button, paint.Look.Button, PlayLabel);
 
         float left = picture.X + picture.Z + pad, room = button.X - pad - left;
         if (room <= h * 0.5f) return;
@@ -37,9 +36,9 @@ sealed class BannerDrawer(AdvertPainter paint)
         float mark = paint.AdMark(new Vector2(left, upper), markHeight) + markHeight * 0.35f;
         var caption = banner.Showcase?.Caption ?? Fallback;
         float size = ScreenText.Fitting(paint.Bold, caption, h * 0.25f, room - mark);
-        ScreenText.Draw(paint.Bold, caption, size, TextAlign.Left, new Vector2(left + mark, upper), new PremultipliedColour(Palette.Ink));
+        ScreenText.Draw(paint.Bold, caption, size, TextAlign.Left, new Vector2(left + mark, upper), new PremultipliedColour(paint.Look.Ink));
         var line = banner.Showcase != null ? Tagline : FallbackTagline;
         float lineSize = ScreenText.Fitting(paint.Regular, line, h * 0.17f, room);
-        ScreenText.Draw(paint.Regular, line, lineSize, TextAlign.Left, new Vector2(left, strip.Y + h * 0.33f), new PremultipliedColour(Palette.InkSoft));
+        ScreenText.Draw(paint.Regular, line, lineSize, TextAlign.Left, new Vector2(left, strip.Y + h * 0.33f), new PremultipliedColour(paint.Look.InkSoft));
     }
 }

@@ -14,13 +14,14 @@ sealed class ScreenOverlay : IDisposable
     readonly UiDrawer ui;
     readonly BannerDrawer banner;
     readonly AdOverlayDrawer advert;
+    readonly AdvertPainter paint;
 
     public ScreenOverlay(Game game, SpriteTextures textures, TextFont font)
     {
         this.game = game;
         fonts = new FontFaces(font, game.Log);
         ui = new UiDrawer(game, textures, fonts);
-        var paint = new AdvertPainter(boxes, fonts, textures);
+        paint = new AdvertPainter(boxes, fonts, textures);
         banner = new BannerDrawer(paint);
         advert = new AdOverlayDrawer(paint);
     }
@@ -29,6 +30,7 @@ sealed class ScreenOverlay : IDisposable
     {
         ScreenSpace.Begin(game.Screen);
         ui.Draw();
+        paint.Look = game.Ads.Look;
         if (game.Ads.Banner is { } strip) banner.Draw(strip, game.Screen);
         if (game.Ads.Overlay is { } overlay) advert.Draw(overlay, game.Screen);
     }

@@ -65,6 +65,9 @@ public sealed class AdService
     /// <summary>The activities the adverts show, in the order they were added.</summary>
     public IReadOnlyList<AdShowcase> Showcases => showcases;
 
+    /// <summary>The colours the host draws the banner and the full-screen adverts in.</summary>
+    public AdLook Look { get; set; } = new();
+
     /// <summary>Adds one of the game's activities to those the adverts show, in turn.</summary>
     public void AddShowcase(string sceneName, string caption, Sprite? picture = null) => showcases.Add(new AdShowcase(sceneName, caption, picture));
 
