@@ -7,5 +7,5 @@ public sealed class UiSound : Component
 {
     public AudioSource? PressSound;
 
-    public void PlaySound() => PressSound?.Play();
+    public void PlaySound() => Required(PressSound).Play();
 }

@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace Calmly.Platform;
 
@@ -38,6 +39,22 @@ public abstract class Component
     public SceneObject Owner => owner ?? throw new MissingObjectException("component is not attached");
 
     internal void Attach(SceneObject obj) => owner = obj;
+
+    /// <summary>
+    /// A reference the scene data must hold, as it is; when it is missing (never set, or its object destroyed) a
+    /// <see cref="MissingObjectException"/> naming it ends the step, and the guard logs it with the object and component.
+    /// </summary>
+    protected static T Required<T>(T? reference, [CallerArgumentExpression(nameof(reference))] string name = "") where T : class
+    {
+        bool missing = reference switch
+        {
+            null => true,
+            SceneObject o => o.IsDestroyed,
+            Component c => c.IsDestroyed,
+            _ => false,
+        };
+        return missing ? throw new MissingObjectException($"{name} is missing from the scene") : reference!;
+    }
 
     /// <summary>A field-by-field copy with fresh lifecycle state, for Instantiate.</summary>
     internal Component CopyForClone()

@@ -28,12 +28,11 @@ public abstract class CoinBucket : Component
     }
 
     /// <summary>The copy of <see cref="cc"/> at <paramref name="at"/>, one more sorted coin, and its sound.</summary>
-    protected SceneObject? DropCopy(Vector3 at)
+    protected SceneObject DropCopy(Vector3 at)
     {
-        var copy = cc == null ? null : Instantiate(cc, at, Quaternion.Identity);
-        var activity = level?.GetComponent<CoinsActivity>();
-        if (activity != null) activity.Count++;
-        coinsound?.GetComponent<AudioSource>()?.Play();
+        var copy = Instantiate(Required(cc), at, Quaternion.Identity);
+        Required(Required(level).GetComponent<CoinsActivity>()).Count++;
+        Required(Required(coinsound).GetComponent<AudioSource>()).Play();
         return copy;
     }
 }

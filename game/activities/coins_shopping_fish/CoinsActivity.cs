@@ -65,28 +65,26 @@ public sealed class CoinsActivity : Component
     protected override void OnFirstFrame()
     {
         Log.Info("LevelCountText " + num);
-        if (LevelCountText != null) LevelCountText.Text = "Level : " + num;
+        Required(LevelCountText).Text = "Level : " + num;
         bool fourBuckets = num >= 10;
-        foreach (var obj in (ReadOnlySpan<SceneObject?>)[Bucket3, Bucket4, redhint, grayhint]) obj?.SetActive(fourBuckets);
+        foreach (var obj in (ReadOnlySpan<SceneObject>)[Required(Bucket3), Required(Bucket4), Required(redhint), Required(grayhint)]) obj.SetActive(fourBuckets);
         CameraMove();
         CoinGerate();
     }
 
     void CameraMove()
     {
-        if (MainCam != null)
-        {
-            MainCam.Transform.TweenLocalMove(new Vector3(0.18f, 15.88f, -1.84f), 1f).SetEase(Ease.Linear).SetDelay(1f);
-            MainCam.Transform.TweenRotate(new Vector3(90f, 0f, 0f), 1f).SetEase(Ease.Linear).SetDelay(1f);
-        }
+        var camera = Required(MainCam).Transform;
+        camera.TweenLocalMove(new Vector3(0.18f, 15.88f, -1.84f), 1f).SetEase(Ease.Linear).SetDelay(1f);
+        camera.TweenRotate(new Vector3(90f, 0f, 0f), 1f).SetEase(Ease.Linear).SetDelay(1f);
         StartRoutine(nameof(HintFun));
     }
 
     IEnumerator HintFun()
     {
-        Hint?.SetActive(true);
+        Required(Hint).SetActive(true);
         yield return Wait.Seconds(2f);
-        Hint?.SetActive(false);
+        Required(Hint).SetActive(false);
     }
 
     void CoinGerate()
@@ -100,7 +98,7 @@ public sealed class CoinsActivity : Component
         foreach (var routine in order) StartRoutine(routine);
         timeLeft = Prefs.GetFloat(TimeKey);
         Total = Prefs.GetInt(CoinKey);
-        StartSound?.GetComponent<AudioSource>()?.Play();
+        Required(Required(StartSound).GetComponent<AudioSource>()).Play();
     }
 
     IEnumerator SilverCoin() => Drop(SilverCoins, SilverCount);
@@ -112,11 +110,8 @@ public sealed class CoinsActivity : Component
     {
         for (int i = 0; i < count; i++)
         {
-            if (template != null)
-            {
-                var at = new Vector3(Random.Range(-1f, 1.5f), DropHeight, Random.Range(-1.6f, -0.9f));
-                Instantiate(template, at, Quaternion.Identity, Find(CoinParent));
-            }
+            var at = new Vector3(Random.Range(-1f, 1.5f), DropHeight, Random.Range(-1.6f, -0.9f));
+            Instantiate(Required(template), at, Quaternion.Identity, Find(CoinParent));
             yield return Wait.Seconds(0.05f);
         }
     }
@@ -136,17 +131,17 @@ public sealed class CoinsActivity : Component
         {
             if (Count < Total)
             {
-                Lose?.SetActive(true);
-                Replay?.SetActive(true);
+                Required(Lose).SetActive(true);
+                Required(Replay).SetActive(true);
                 timechk = true;
             }
             else
             {
-                Win?.SetActive(true);
-                NextButton?.SetActive(true);
+                Required(Win).SetActive(true);
+                Required(NextButton).SetActive(true);
                 end = false;
                 timechk = true;
-                cel?.GetComponent<ParticleEmitter>()?.Play();
+                Required(Required(cel).GetComponent<ParticleEmitter>()).Play();
             }
         }
 

@@ -19,8 +19,7 @@ public sealed class DragForCoins : Component
 
     protected override void OnFrame()
     {
-        var camera = Game.Cameras.Main;
-        if (camera == null) return;
+        var camera = Required(Game.Cameras.Main);
 
         if (Input.PointerWentDown)
         {
@@ -48,8 +47,7 @@ public sealed class DragForCoins : Component
     public SceneObject? ReturnClickedObject(out RaycastHit hit)
     {
         hit = default;
-        var camera = Game.Cameras.Main;
-        if (camera == null) return null;
+        var camera = Required(Game.Cameras.Main);
         var found = Game.Physics3D.Raycast(camera.ScreenPointToRay(Input.PointerPosition), float.PositiveInfinity, PhysicsLayers.All);
         if (found is not { } h) return null;
         hit = h;

@@ -16,5 +16,5 @@ public sealed class GoldCoin : CoinBucket
         coin.SetActive(false);
     }
 
-    public void gen() => DropCopy(CopyAt)?.SetActive(true);
+    public void gen() => DropCopy(CopyAt).SetActive(true);
 }

@@ -13,16 +13,12 @@ public sealed class BucketJiggle : Component
     protected override void OnTriggerEnter(Collider other)
     {
         if (other.Owner.Layer != DroppingLayer) return;
-        if (Bucket != null)
-        {
-            Game.Tweens.Kill(Bucket);
-            Bucket.Transform.LocalScale = Vector3.One;
-            Bucket.Transform.TweenPunchScale(new Vector3(0.08f, -0.06f, 0.08f), 0.35f, vibrato: 6);
-        }
-        if (Sparkles != null)
-        {
-            Sparkles.Stop();
-            Sparkles.Play();
-        }
+        var bucket = Required(Bucket);
+        Game.Tweens.Kill(bucket);
+        bucket.Transform.LocalScale = Vector3.One;
+        bucket.Transform.TweenPunchScale(new Vector3(0.08f, -0.06f, 0.08f), 0.35f, vibrato: 6);
+        var sparkles = Required(Sparkles);
+        sparkles.Stop();
+        sparkles.Play();
     }
 }

@@ -10,17 +10,17 @@ public sealed class ClinkOnLanding : Component
     Rigidbody? body;
     float speedBeforeStep;
 
-    protected override void OnFirstFrame()
+    protected override void OnCreate()
     {
-        voice = FindComponent<ClinkVoice>();
-        body = GetComponent<Rigidbody>();
+        voice = Required(FindComponent<ClinkVoice>());
+        body = Required(GetComponent<Rigidbody>());
     }
 
     // Called before each step, so it holds the speed the coin came in with.
-    protected override void OnPhysicsStep() => speedBeforeStep = body?.Velocity.Length() ?? 0f;
+    protected override void OnPhysicsStep() => speedBeforeStep = Required(body).Velocity.Length();
 
     protected override void OnCollisionEnter(Collision collision)
     {
-        if (speedBeforeStep >= MinimumSpeed) voice?.Clink(speedBeforeStep / LoudAtSpeed);
+        if (speedBeforeStep >= MinimumSpeed) Required(voice).Clink(speedBeforeStep / LoudAtSpeed);
     }
 }

@@ -15,9 +15,10 @@ public sealed class ClinkVoice : Component
     /// <summary>Plays a clink at a loudness from 0 to 1, unless one has just played.</summary>
     public void Clink(float loudness)
     {
-        if (Time.Elapsed - lastAt < MinimumGap || GetComponent<AudioSource>() is not { } source) return;
+        if (Time.Elapsed - lastAt < MinimumGap) return;
+        var source = Required(GetComponent<AudioSource>());
         lastAt = Time.Elapsed;
         source.Pitch = Random.Range(0.9f, 1.15f);
-        source.PlayOneShot(Clip, Math.Clamp(loudness, 0.15f, 1f));
+        source.PlayOneShot(Required(Clip), Math.Clamp(loudness, 0.15f, 1f));
     }
 }

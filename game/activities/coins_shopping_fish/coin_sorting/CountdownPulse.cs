@@ -16,10 +16,11 @@ public sealed class CountdownPulse : Component
 
     protected override void OnFrame()
     {
-        if (Counter == null || Counter.Text == shown) return;
-        shown = Counter.Text;
+        var counter = Required(Counter);
+        if (counter.Text == shown) return;
+        shown = counter.Text;
         if (!int.TryParse(shown, out int seconds) || seconds > From || seconds < 0) return;
-        Counter.Colour = Warm;
+        counter.Colour = Warm;
         Game.Tweens.Kill(Owner);
         Transform.LocalScale = Vector3.One;
         Transform.TweenPunchScale(new Vector3(0.18f, 0.18f, 0f), 0.4f, vibrato: 4);

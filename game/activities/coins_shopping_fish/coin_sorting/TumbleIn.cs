@@ -13,7 +13,7 @@ public sealed class TumbleIn : Component
 
     protected override void OnFirstFrame()
     {
-        if (GetComponent<Rigidbody>() is not { } body) return;
+        var body = Required(GetComponent<Rigidbody>());
         body.AngularVelocity = new Vector3(Random.Range(-Spin, Spin), Random.Range(-Spin, Spin), Random.Range(-Spin, Spin));
         body.Velocity += new Vector3(Random.Range(-Drift, Drift), 0f, Random.Range(-Drift, Drift));
     }
