@@ -27,23 +27,31 @@ public sealed class Binding
     public object? Argument { get; }
     public bool HasArgument { get; }
 
-    /// <summary>Calls the operation; a missing target or component is logged and nothing else happens.</summary>
+    /// <summary>Calls the operation; a missing target, component or operation is logged and nothing else happens.</summary>
     public void Invoke()
     {
         var game = Target.Game;
-        if (Target.IsDestroyed)
+        if (Fault() is { } fault)
         {
-            game.Log.Error($"Binding {this}: its object no longer exists");
+            game.Log.Error($"Binding {this}: {fault}");
             return;
         }
+        game.Messages.Call(TargetComponent()!, Method, Argument, HasArgument);
+    }
+
+    /// <summary>Why the binding would reach no operation (its object gone, no such component or method), or null when it would.</summary>
+    public string? Fault()
+    {
+        if (Target.IsDestroyed) return "its object no longer exists";
+        if (TargetComponent() is not { } c) return $"\"{Target.Name}\" has no {ComponentType}";
+        return Target.Game.Messages.Has(c, Method, HasArgument) ? null : $"{ComponentType} has no operation {Method}";
+    }
+
+    Component? TargetComponent()
+    {
         foreach (var c in Target.Components)
-        {
-            if (c.IsDestroyed || c.GetType().Name != ComponentType) continue;
-            if (!game.Messages.Call(c, Method, Argument, HasArgument))
-                game.Log.Error($"Binding {this}: {ComponentType} has no operation {Method}");
-            return;
-        }
-        game.Log.Error($"Binding {this}: \"{Target.Name}\" has no {ComponentType}");
+            if (!c.IsDestroyed && c.GetType().Name == ComponentType) return c;
+        return null;
     }
 
     public override string ToString() => $"{ComponentType}.{Method}({FormatArgument()})";

@@ -41,6 +41,9 @@ public sealed class MessageDispatcher
         return true;
     }
 
+    /// <summary>Whether the component has an operation of this name that a call with or without an argument reaches.</summary>
+    public bool Has(Component c, string methodName, bool withArgument) => Resolve(c.GetType(), methodName, withArgument, null) != null;
+
     void Invoke(Component c, MethodInfo method, object? argument)
     {
         try

@@ -181,4 +181,18 @@ public class CoinsActivityTests
         Assert.Equal(26, table.Activity.Count);
         Assert.True(table.Shown("Win"));
     }
+
+    [Fact]
+    public void A_reference_missing_from_the_scene_data_ends_its_step_with_an_error_naming_it_and_the_level_plays_on()
+    {
+        using var table = CoinTable.Open();
+        table.Activity.Hint = null;
+        table.Host.Step();
+
+        var error = Assert.Single(table.Host.Log.Lines(), l => l.Level == LogLevel.Error);
+        Assert.Contains("CoinsActivity (CoinsActivity) routine HintFun", error.Text);
+        Assert.Contains("Hint is missing from the scene", error.Text);
+        table.Settled();
+        Assert.Equal(6, table.CoinsOnTable().Count);
+    }
 }
