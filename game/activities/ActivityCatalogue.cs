@@ -1,4 +1,5 @@
 using Calmly.Activities.CoinsShoppingFish.CoinSorting;
+using Calmly.Art;
 using Calmly.Platform;
 using Calmly.Sounds;
 
@@ -13,40 +14,40 @@ public static class ActivityCatalogue
 {
     public static IReadOnlyList<ActivityEntry> Tiles { get; } =
     [
-        new(1, "OOD3Screen3", "Honeycomb"),
-        new(2, "OOD3Screen10", "Water sweep"),
-        new(3, "OOD3Screen11", "Mixing bowl"),
-        new(4, "OOD3Screen7", "Petals"),
-        new(5, "OOD3Screen4", "Bread shave"),
-        new(6, "OOD3Screen6", "Lice comb"),
-        new(7, "OOD3Screen12", "Magnets"),
-        new(8, "OOD3Screen8", "Paint hits"),
-        new(9, "OOD3Screen9", "Toys"),
-        new(10, "scene_1", "Light board"),
-        new(11, "scene_2", "Pop board"),
-        new(12, "scene_3", "Balloons"),
-        new(13, "scene2_s", "Picture board"),
-        new(14, "scene2_s1", "Photo board"),
-        new(15, "scene_4", "Balloon rise"),
-        new(16, "scene_5", "Nature sounds"),
-        new(17, "BrushMaking1", "Brush making"),
-        new(18, "GlassMolding", "Glass blowing"),
-        new(19, "Shopping", "Shopping run"),
-        new(20, "LuguageBag", "Bag charm"),
-        new(21, "glass activity", "Glass jars"),
-        new(22, "CurvyStainer", "Cream bottle"),
-        new(23, "Cleaning", "Cleaning"),
-        new(24, "Fish Activity", "Fish scales"),
-        new(25, "CoinsActivity", "Coin sorting")
+        new(1, "OOD3Screen3", "Honeycomb", ActivityPictures.Honeycomb),
+        new(2, "OOD3Screen10", "Water sweep", ActivityPictures.WaterSweep),
+        new(3, "OOD3Screen11", "Mixing bowl", ActivityPictures.MixingBowl),
+        new(4, "OOD3Screen7", "Petals", ActivityPictures.Petals),
+        new(5, "OOD3Screen4", "Bread shave", ActivityPictures.ShavedBread),
+        new(6, "OOD3Screen6", "Lice comb", ActivityPictures.LiceComb),
+        new(7, "OOD3Screen12", "Magnets", ActivityPictures.Magnets),
+        new(8, "OOD3Screen8", "Paint hits", ActivityPictures.PaintHits),
+        new(9, "OOD3Screen9", "Toys", ActivityPictures.Toys),
+        new(10, "scene_1", "Light board", ActivityPictures.LightBulb),
+        new(11, "scene_2", "Pop board", ActivityPictures.PopBoard),
+        new(12, "scene_3", "Balloons", ActivityPictures.BalloonBunch),
+        new(13, "scene2_s", "Picture board", ActivityPictures.FramedPicture),
+        new(14, "scene2_s1", "Photo board", ActivityPictures.PhotoCollage),
+        new(15, "scene_4", "Balloon rise", ActivityPictures.RisingBalloons),
+        new(16, "scene_5", "Nature sounds", ActivityPictures.LeafSound),
+        new(17, "BrushMaking1", "Brush making", ActivityPictures.Toothbrush),
+        new(18, "GlassMolding", "Glass blowing", ActivityPictures.GlassBlowing),
+        new(19, "Shopping", "Shopping run", ActivityPictures.Cart),
+        new(20, "LuguageBag", "Bag charm", ActivityPictures.Handbag),
+        new(21, "glass activity", "Glass jars", ActivityPictures.JarOfBalls),
+        new(22, "CurvyStainer", "Cream bottle", ActivityPictures.CreamBottle),
+        new(23, "Cleaning", "Cleaning", ActivityPictures.SprayCan),
+        new(24, "Fish Activity", "Fish scales", ActivityPictures.Fish),
+        new(25, "CoinsActivity", "Coin sorting", ActivityPictures.Coins)
             { Builder = new CoinsActivityScene(), Templates = CoinTemplates.Register, Sounds = CoinSortingSounds.All },
     ];
 
     /// <summary>Scene-change tiles to the scenes no selection index reaches; the last one sits behind a rewarded lock.</summary>
     public static IReadOnlyList<ActivityEntry> Extras { get; } =
     [
-        new(0, "HandZoom", "Hand spa") { Picture = 6 },
-        new(0, "EggSwipe", "Egg swipe") { Picture = 3 },
-        new(0, "BrushMaking", "One brush") { Picture = 17 },
+        new(0, "HandZoom", "Hand spa", ActivityPictures.LiceComb),
+        new(0, "EggSwipe", "Egg swipe", ActivityPictures.MixingBowl),
+        new(0, "BrushMaking", "One brush", ActivityPictures.Toothbrush),
     ];
 
     public static IEnumerable<ActivityEntry> All => Tiles.Concat(Extras);
@@ -57,6 +58,10 @@ public static class ActivityCatalogue
     /// <summary>The scene of a selection index, or null outside 1 to 25.</summary>
     public static string? SceneOf(int selectionIndex) =>
         selectionIndex >= 1 && selectionIndex <= Tiles.Count ? Tiles[selectionIndex - 1].Scene : null;
+
+    /// <summary>The tile picture of a selection index; any other index gets the quiet tile, so a bad one still shows a calm picture.</summary>
+    public static Sprite PictureOf(int selectionIndex) =>
+        selectionIndex >= 1 && selectionIndex <= Tiles.Count ? Tiles[selectionIndex - 1].TilePicture : ActivityPictures.None;
 
     /// <summary>Registers every activity's templates into a new game run.</summary>
     public static void RegisterTemplates(TemplateLibrary templates)

@@ -4,8 +4,8 @@ using SkiaSharp;
 namespace Calmly.Art;
 
 /// <summary>
-/// The carousel tile picture of each activity, by selection index 1 to 25: a rounded pastel tile with a soft shadow
-/// and a simple illustration of the activity. The families draw on a 100 × 100 grid laid over the tile, clipped to it.
+/// The carousel tile pictures, one per activity (the catalogue names each tile's): a rounded pastel tile with a soft
+/// shadow and a simple illustration of the activity. The families draw on a 100 × 100 grid laid over the tile, clipped to it.
 /// </summary>
 public static class ActivityPictures
 {
@@ -20,49 +20,37 @@ public static class ActivityPictures
 
     static (Colour, Colour) Pale(Colour colour) => (colour.Lighter(0.66f), colour.Lighter(0.42f));
 
-    static readonly ((Colour Top, Colour Bottom) Backdrop, Action<SKCanvas> Draw)[] Activities =
-    [
-        (Pale(Palette.Lavender), ActivityPicturesHoney.Honeycomb),
-        (Pale(Palette.Mint), ActivityPicturesCare.WaterSweep),
-        (Pale(Palette.Butter), ActivityPicturesKitchen.MixingBowl),
-        (Pale(Palette.Sky), ActivityPicturesNature.Petals),
-        (Pale(Palette.Rose), ActivityPicturesKitchen.ShavedBread),
-        (Pale(Palette.Sky), ActivityPicturesHair.LiceComb),
-        (Pale(Palette.Butter), ActivityPicturesPlay.Magnets),
-        (Pale(Palette.Lavender), ActivityPicturesPlay.PaintHits),
-        (Pale(Palette.Mint), ActivityPicturesPlay.Toys),
-        (Dusk, ActivityPicturesBoards.LightBulb),
-        (Pale(Palette.Peach), ActivityPicturesBoards.PopBoard),
-        (Pale(Palette.Sky), ActivityPicturesBoards.BalloonBunch),
-        (Pale(Palette.Mint), ActivityPicturesFrames.FramedPicture),
-        (Pale(Palette.Rose), ActivityPicturesFrames.PhotoCollage),
-        (Pale(Palette.Sky), ActivityPicturesBoards.RisingBalloons),
-        (Pale(Palette.Butter), ActivityPicturesNature.LeafSound),
-        (Pale(Palette.Mint), ActivityPicturesCare.Toothbrush),
-        (Dusk, ActivityPicturesGlass.GlassBlowing),
-        (Pale(Palette.Butter), ActivityPicturesShop.Cart),
-        (Pale(Palette.Mint), ActivityPicturesShop.Handbag),
-        (Pale(Palette.Rose), ActivityPicturesGlass.JarOfBalls),
-        (Pale(Palette.Lavender), ActivityPicturesKitchen.CreamBottle),
-        (Pale(Palette.Butter), ActivityPicturesCare.SprayCan),
-        (Pale(Palette.Sky), ActivityPicturesNature.Fish),
-        (Pale(Palette.Lavender), ActivityPicturesShop.Coins),
-    ];
+    public static Sprite Honeycomb => Picture("honeycomb", Pale(Palette.Lavender), ActivityPicturesHoney.Honeycomb);
+    public static Sprite WaterSweep => Picture("water-sweep", Pale(Palette.Mint), ActivityPicturesCare.WaterSweep);
+    public static Sprite MixingBowl => Picture("mixing-bowl", Pale(Palette.Butter), ActivityPicturesKitchen.MixingBowl);
+    public static Sprite Petals => Picture("petals", Pale(Palette.Sky), ActivityPicturesNature.Petals);
+    public static Sprite ShavedBread => Picture("shaved-bread", Pale(Palette.Rose), ActivityPicturesKitchen.ShavedBread);
+    public static Sprite LiceComb => Picture("lice-comb", Pale(Palette.Sky), ActivityPicturesHair.LiceComb);
+    public static Sprite Magnets => Picture("magnets", Pale(Palette.Butter), ActivityPicturesPlay.Magnets);
+    public static Sprite PaintHits => Picture("paint-hits", Pale(Palette.Lavender), ActivityPicturesPlay.PaintHits);
+    public static Sprite Toys => Picture("toys", Pale(Palette.Mint), ActivityPicturesPlay.Toys);
+    public static Sprite LightBulb => Picture("light-bulb", Dusk, ActivityPicturesBoards.LightBulb);
+    public static Sprite PopBoard => Picture("pop-board", Pale(Palette.Peach), ActivityPicturesBoards.PopBoard);
+    public static Sprite BalloonBunch => Picture("balloon-bunch", Pale(Palette.Sky), ActivityPicturesBoards.BalloonBunch);
+    public static Sprite FramedPicture => Picture("framed-picture", Pale(Palette.Mint), ActivityPicturesFrames.FramedPicture);
+    public static Sprite PhotoCollage => Picture("photo-collage", Pale(Palette.Rose), ActivityPicturesFrames.PhotoCollage);
+    public static Sprite RisingBalloons => Picture("rising-balloons", Pale(Palette.Sky), ActivityPicturesBoards.RisingBalloons);
+    public static Sprite LeafSound => Picture("leaf-sound", Pale(Palette.Butter), ActivityPicturesNature.LeafSound);
+    public static Sprite Toothbrush => Picture("toothbrush", Pale(Palette.Mint), ActivityPicturesCare.Toothbrush);
+    public static Sprite GlassBlowing => Picture("glass-blowing", Dusk, ActivityPicturesGlass.GlassBlowing);
+    public static Sprite Cart => Picture("cart", Pale(Palette.Butter), ActivityPicturesShop.Cart);
+    public static Sprite Handbag => Picture("handbag", Pale(Palette.Mint), ActivityPicturesShop.Handbag);
+    public static Sprite JarOfBalls => Picture("jar-of-balls", Pale(Palette.Rose), ActivityPicturesGlass.JarOfBalls);
+    public static Sprite CreamBottle => Picture("cream-bottle", Pale(Palette.Lavender), ActivityPicturesKitchen.CreamBottle);
+    public static Sprite SprayCan => Picture("spray-can", Pale(Palette.Butter), ActivityPicturesCare.SprayCan);
+    public static Sprite Fish => Picture("fish", Pale(Palette.Sky), ActivityPicturesNature.Fish);
+    public static Sprite Coins => Picture("coins", Pale(Palette.Lavender), ActivityPicturesShop.Coins);
 
-    /// <summary>How many activities have a tile: selection indices run from 1 to this.</summary>
-    public static int Count => Activities.Length;
+    /// <summary>One quiet tile of soft sparkles, for a place that shows no activity.</summary>
+    public static Sprite None => Picture("none", Pale(Palette.InkSoft), Quiet);
 
-    /// <summary>
-    /// The tile of activity <paramref name="selectionIndex"/>. Any index outside 1..25 gets one quiet tile of soft
-    /// sparkles, so a bad index still shows a calm, finished-looking tile instead of breaking the carousel.
-    /// </summary>
-    public static Sprite For(int selectionIndex)
-    {
-        if (selectionIndex < 1 || selectionIndex > Count)
-            return SpritePainter.Define("activity/none", Size, Size, canvas => Paint(canvas, Pale(Palette.InkSoft), Quiet));
-        var (backdrop, draw) = Activities[selectionIndex - 1];
-        return SpritePainter.Define($"activity/{selectionIndex}", Size, Size, canvas => Paint(canvas, backdrop, draw));
-    }
+    static Sprite Picture(string name, (Colour Top, Colour Bottom) backdrop, Action<SKCanvas> draw) =>
+        SpritePainter.Define("activity/" + name, Size, Size, canvas => Paint(canvas, backdrop, draw));
 
     static void Paint(SKCanvas canvas, (Colour Top, Colour Bottom) backdrop, Action<SKCanvas> draw)
     {

@@ -1,19 +1,20 @@
 using System.Security.Cryptography;
+using Calmly.Activities;
 using Calmly.Art;
 
 namespace Calmly.Tests.Art;
 
 public class ActivityPicturesTests
 {
-    public static TheoryData<int> EveryTileAndOneOutOfRange => new(Enumerable.Range(0, ActivityPictures.Count + 1));
+    public static TheoryData<int> EveryTileAndOneOutOfRange => new(Enumerable.Range(0, ActivityCatalogue.Tiles.Count + 1));
 
     [Fact]
     public void The_tiles_of_all_activities_are_told_apart_by_their_pixels()
     {
         var seen = new Dictionary<string, int>();
-        for (int index = 0; index <= ActivityPictures.Count; index++)
+        for (int index = 0; index <= ActivityCatalogue.Tiles.Count; index++)
         {
-            var hash = Convert.ToHexString(SHA256.HashData(ActivityPictures.For(index).Paint().Rgba));
+            var hash = Convert.ToHexString(SHA256.HashData(ActivityCatalogue.PictureOf(index).Paint().Rgba));
             Assert.False(seen.TryGetValue(hash, out int twin), $"tile {index} paints the same pixels as tile {twin}");
             seen[hash] = index;
         }
@@ -23,7 +24,7 @@ public class ActivityPicturesTests
     [MemberData(nameof(EveryTileAndOneOutOfRange))]
     public void A_tile_is_solid_inside_its_rounded_square_and_clear_around_it(int index)
     {
-        var image = ActivityPictures.For(index).Paint();
+        var image = ActivityCatalogue.PictureOf(index).Paint();
         int last = ActivityPictures.Size - 1, middle = ActivityPictures.Size / 2;
 
         Assert.Equal(255, PixelChecks.Alpha(image, middle, middle));
@@ -41,11 +42,11 @@ public class ActivityPicturesTests
     [InlineData(int.MaxValue)]
     public void An_index_without_an_activity_gets_the_one_neutral_tile(int index)
     {
-        var neutral = ActivityPictures.For(index);
+        var neutral = ActivityCatalogue.PictureOf(index);
 
-        Assert.Same(ActivityPictures.For(0), neutral);
+        Assert.Same(ActivityCatalogue.PictureOf(0), neutral);
         Assert.Equal((ActivityPictures.Size, ActivityPictures.Size), (neutral.PixelWidth, neutral.PixelHeight));
-        for (int activity = 1; activity <= ActivityPictures.Count; activity++)
-            Assert.NotSame(ActivityPictures.For(activity), neutral);
+        for (int activity = 1; activity <= ActivityCatalogue.Tiles.Count; activity++)
+            Assert.NotSame(ActivityCatalogue.PictureOf(activity), neutral);
     }
 }

@@ -1,4 +1,5 @@
 using Calmly.Activities.CoinsShoppingFish.CoinSorting;
+using Calmly.Activities;
 using Calmly.Art;
 using Calmly.Platform;
 
@@ -32,7 +33,7 @@ public class PictureTests
             ["cloud"] = () => ScreenArt.Cloud,
             ["being built"] = () => ScreenArt.BeingBuilt,
             ["loading"] = () => ScreenArt.Loading,
-            ["activity tile out of range"] = () => ActivityPictures.For(0),
+            ["activity tile out of range"] = () => ActivityPictures.None,
             ["confetti"] = () => Shapes.Confetti,
             ["table top"] = () => TableArt.Top,
             ["table mat"] = () => TableArt.Mat,
@@ -53,10 +54,10 @@ public class PictureTests
             int which = shape;
             pictures[$"blob {which}"] = () => ScreenArt.Blob(which);
         }
-        for (int index = 1; index <= ActivityPictures.Count; index++)
+        for (int index = 1; index <= ActivityCatalogue.Tiles.Count; index++)
         {
             int which = index;
-            pictures[$"activity tile {which}"] = () => ActivityPictures.For(which);
+            pictures[$"activity tile {which}"] = () => ActivityCatalogue.PictureOf(which);
         }
         foreach (var icon in Enum.GetValues<IconKind>())
         {

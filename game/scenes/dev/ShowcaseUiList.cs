@@ -47,9 +47,10 @@ static class ShowcaseUiList
 
     static void Tile(SceneBuilder s, SceneObject content, int index)
     {
+        var entry = ActivityCatalogue.Tiles[index - 1];
         var tile = s.Rect($"Tile {index}", content, Vector2.Zero, new Vector2(TileWidth, 230));
-        ShowcaseUiParts.Picture(s, $"Tile {index} Picture", tile, new Vector2(0, 22), new Vector2(180), ActivityPictures.For(index),
+        ShowcaseUiParts.Picture(s, $"Tile {index} Picture", tile, new Vector2(0, 22), new Vector2(180), entry.TilePicture,
             configure: i => i.RaycastTarget = true).With<UiButton>();
-        ShowcaseUiParts.Text(s, $"Tile {index} Title", tile, new Vector2(0, -90), new Vector2(TileWidth, 40), ActivityCatalogue.Tiles[index - 1].Title, 26, Palette.Ink);
+        ShowcaseUiParts.Text(s, $"Tile {index} Title", tile, new Vector2(0, -90), new Vector2(TileWidth, 40), entry.Title, 26, Palette.Ink);
     }
 }

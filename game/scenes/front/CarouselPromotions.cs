@@ -8,12 +8,12 @@ namespace Calmly.Scenes.Front;
 /// <summary>The carousel's row of promotions for the full games, in a scroll list whose scrollbar slides once as a hint.</summary>
 public static class CarouselPromotions
 {
-    static readonly (string page, string title, int picture)[] Promotions =
+    static readonly (string page, string title, Sprite picture)[] Promotions =
     [
-        (WebPages.PromoBrush, "Brush studio", 17),
-        (WebPages.PromoGlass, "Glass studio", 18),
-        (WebPages.StoreBrush, "More brushes", 17),
-        (WebPages.StoreGlass, "More glass", 21),
+        (WebPages.PromoBrush, "Brush studio", ActivityPictures.Toothbrush),
+        (WebPages.PromoGlass, "Glass studio", ActivityPictures.GlassBlowing),
+        (WebPages.StoreBrush, "More brushes", ActivityPictures.Toothbrush),
+        (WebPages.StoreGlass, "More glass", ActivityPictures.JarOfBalls),
     ];
 
     /// <summary>Builds the row under the heading; returns the scrollbar object.</summary>
@@ -30,7 +30,7 @@ public static class CarouselPromotions
             var (page, title, picture) = Promotions[i];
             var card = s.Button($"Promo{i + 1}", content, new Vector2(235 + i * 470f, 0), new Vector2(450, 160), Panels.Card(4.5f, 1.6f, Palette.Cream),
                 new Binding(carousel, nameof(ODD3Screen2), nameof(ODD3Screen2.OnClickOpenAd), s.Game.Settings.Page(page)));
-            s.Image("Icon", card, new Vector2(-150, 0), new Vector2(130, 130), ActivityPictures.For(picture));
+            s.Image("Icon", card, new Vector2(-150, 0), new Vector2(130, 130), picture);
             s.Label("Title", card, new Vector2(60, 0), new Vector2(280, 80), title, 38, Palette.Ink, bold: true);
         }
         var bar = s.Rect("Scrollbar", canvas, new Vector2(0, -350), new Vector2(600, 18)).Anchored(top)
