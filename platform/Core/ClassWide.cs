@@ -5,9 +5,13 @@ namespace Calmly.Platform;
 /// <c>static readonly ClassWide&lt;SoundManager?&gt; soundMan = new();</c>, it starts at its initial value in every
 /// new run, with no reset list to keep. Read and write it through <see cref="Value"/>.
 /// </summary>
-public sealed class ClassWide<T>(Func<T>? initial = null)
+public sealed class ClassWide<T>
 {
     readonly int slot = ClassWideRun.NewSlot();
+    readonly Func<Cell<T>> makeCell;
+
+    public ClassWide(Func<T>? initial = null) =>
+        makeCell = () => new Cell<T> { Value = initial == null ? default! : initial() };
 
     public T Value
     {
@@ -16,7 +20,7 @@ public sealed class ClassWide<T>(Func<T>? initial = null)
     }
 
     // A cell per run keeps a value type unboxed, so a value written every frame allocates nothing.
-    Cell<T> Cell => ClassWideRun.Current.Holder(slot, () => new Cell<T> { Value = initial == null ? default! : initial() });
+    Cell<T> Cell => ClassWideRun.Current.Holder(slot, makeCell);
 
     public override string? ToString() => Value?.ToString();
 }

@@ -57,6 +57,17 @@ public class ClassWideTests
     }
 
     [Fact]
+    public void Reading_and_writing_a_value_every_frame_allocates_nothing()
+    {
+        using var host = Start();
+        Counter.Presses++;
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 1000; i++) Counter.Presses++;
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(1001, Counter.Presses);
+    }
+
+    [Fact]
     public void Games_on_parallel_threads_never_share_a_value()
     {
         var results = new int[4];
