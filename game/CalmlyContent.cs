@@ -16,6 +16,7 @@ public sealed class CalmlyContent : IGameContent
         foreach (var scene in BuildList.Scenes) game.Scenes.Register(scene);
         foreach (var scene in BuildList.DevelopmentScenes) game.Scenes.Register(scene, inBuildList: false);
         game.Templates.Register(LoadingCanvasTemplate.Name, LoadingCanvasTemplate.Build);
+        // Each activity's templates come from its catalogue line.
         ActivityCatalogue.RegisterTemplates(game.Templates);
         // The stand-in adverts show the game's own activities.
         foreach (var tile in ActivityCatalogue.Tiles) game.Ads.AddShowcase(tile.Scene, tile.Title, tile.TilePicture);

@@ -8,7 +8,10 @@ namespace Calmly.Scenes;
 /// <summary>Every scene of the game: the build list in build-index order, and the development scenes outside it.</summary>
 public static class BuildList
 {
-    /// <summary>The front end, then every activity of the catalogue (a tile not built yet opens the "being built" card).</summary>
+    /// <summary>
+    /// The front end, then every activity of the catalogue (a tile not built yet opens the "being built" card).
+    /// An activity joins by naming its builder on its line in <see cref="ActivityCatalogue"/>, not here.
+    /// </summary>
     public static IReadOnlyList<ISceneBuilder> Scenes { get; } =
     [
         new SplashScene(),
