@@ -16,6 +16,6 @@ public sealed class BreathingShape : Component
     {
         float phase = (float)(Time.Elapsed / Period % 1.0);
         float weight = 50f - 50f * MathF.Cos(phase * 2f * MathF.PI);
-        skinned?.SetBlendShapeWeight(BlendShape, weight);
+        Required(skinned).SetBlendShapeWeight(BlendShape, weight);
     }
 }

@@ -17,9 +17,9 @@ public sealed class ShowcaseUiFillDriver : Component
 
     protected override void OnEnable()
     {
-        if (Slider == null) return;
-        Slider.ValueChanged += Show;
-        Show(Slider.Value);
+        var slider = Required(Slider);
+        slider.ValueChanged += Show;
+        Show(slider.Value);
     }
 
     protected override void OnDisable()

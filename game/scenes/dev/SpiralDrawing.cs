@@ -22,13 +22,13 @@ public sealed class SpiralDrawing : Component
 
     protected override void OnFrame()
     {
-        if (line == null) return;
+        var drawn = Required(line);
         clock += Time.FrameTime;
         int due = Math.Min(Points, (int)(clock * PointsPerSecond));
-        while (line.PositionCount < due) line.AddPoint(PointAt(line.PositionCount));
+        while (drawn.PositionCount < due) drawn.AddPoint(PointAt(drawn.PositionCount));
         if (clock < Points / PointsPerSecond + HoldSeconds) return;
         clock = 0f;
-        line.PositionCount = 0;
+        drawn.PositionCount = 0;
     }
 
     Vector3 PointAt(int i)

@@ -13,8 +13,8 @@ public sealed class StateCaption : Component
 
     protected override void OnFrame()
     {
-        if (label == null || Animator == null) return;
-        string name = Animator.CurrentStateName;
-        if (label.Text != name) label.Text = name;
+        var caption = Required(label);
+        string name = Required(Animator).CurrentStateName;
+        if (caption.Text != name) caption.Text = name;
     }
 }
