@@ -2,6 +2,7 @@ using Calmly.App;
 using Calmly.Art;
 using Calmly.Scenes;
 using Calmly.Scenes.Activities.Coins;
+using Calmly.Scenes.Dev;
 using Calmly.Scenes.Front;
 using Calmly.Platform;
 
@@ -19,6 +20,7 @@ public sealed class CalmlyContent : IGameContent
         foreach (var scene in BuildList.DevelopmentScenes) game.Scenes.Register(scene, inBuildList: false);
         game.Templates.Register(LoadingCanvasTemplate.Name, LoadingCanvasTemplate.Build);
         CoinTemplates.Register(game.Templates);
+        ToolkitMotionTemplates.Register(game.Templates);
         // The stand-in adverts show the game's own activities.
         for (int i = 0; i < ActivityScenes.BySelectionIndex.Count; i++)
             game.Ads.AddShowcase(ActivityScenes.BySelectionIndex[i], ActivityScenes.Titles[i], ActivityPictures.For(i + 1));

@@ -1,5 +1,6 @@
 using Calmly.App;
 using Calmly.Platform;
+using Calmly.Toolkit;
 
 namespace Calmly;
 
@@ -14,5 +15,6 @@ public static class ClassWideValues
         GameManager.ResetForNewRun();
         SoundManager.ResetForNewRun(game);
         AdsHandler.ResetForNewRun(game);
+        SwipeEvent.ResetForNewRun();
     }
 }

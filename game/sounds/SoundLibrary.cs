@@ -37,8 +37,15 @@ public static class SoundLibrary
     /// <summary>The countdown has run out.</summary>
     public static AudioClip TimeUp { get; } = Clip(SoundNames.TimeUp, Sounds.TimeUp.Seconds, Sounds.TimeUp.Render);
 
+    /// <summary>A slow lullaby to celebrate the end of an activity.</summary>
+    public static AudioClip CalmTune { get; } = Clip(SoundNames.CalmTune, Sounds.CalmTune.Seconds, Sounds.CalmTune.Render);
+
+    /// <summary>The short clips played by name.</summary>
     public static IReadOnlyList<AudioClip> All { get; } =
         [ClickBtn, Click1, Chime, YeahKids, Pop, Whoosh, Fanfare, CoinClink, CoinShower, CoinTap, TimeUp];
+
+    /// <summary>The calm tracks, longer than the clips above.</summary>
+    public static IReadOnlyList<AudioClip> Music { get; } = [CalmTune];
 
     /// <summary>The clip of this exact name, or null.</summary>
     public static AudioClip? Find(string name)

@@ -14,4 +14,5 @@ public static class SoundNames
     public const string CoinShower = "coinShower";
     public const string CoinTap = "coinTap";
     public const string TimeUp = "timeUp";
+    public const string CalmTune = "calmTune";
 }
