@@ -47,10 +47,10 @@ public static class SoundLibrary
     /// <summary>The calm tracks, longer than the clips above.</summary>
     public static IReadOnlyList<AudioClip> Music { get; } = [CalmTune];
 
-    /// <summary>The clip of this exact name, or null.</summary>
+    /// <summary>The clip or track of this exact name, or null.</summary>
     public static AudioClip? Find(string name)
     {
-        foreach (var clip in All)
+        foreach (var clip in All.Concat(Music))
             if (clip.Name == name) return clip;
         return null;
     }

@@ -13,13 +13,13 @@ public static class ToolkitStage
     public const float PixelsPerUnit = 50f;
 
     /// <summary>A game on one scene: the camera, then whatever <paramref name="build"/> adds.</summary>
-    public static HeadlessHost Open(Action<SceneBuilder> build, Action<TestContent>? more = null)
+    public static HeadlessHost Open(Action<SceneBuilder> build, Action<TestContent>? more = null) =>
+        Open((s, _) => build(s), more);
+
+    /// <summary>The same, handing the builder the camera too.</summary>
+    public static HeadlessHost Open(Action<SceneBuilder, SceneObject> build, Action<TestContent>? more = null)
     {
-        var content = new TestContent().Scene("Stage", s =>
-        {
-            Camera(s);
-            build(s);
-        });
+        var content = new TestContent().Scene("Stage", s => build(s, Camera(s)));
         more?.Invoke(content);
         return content.Start("Stage");
     }
