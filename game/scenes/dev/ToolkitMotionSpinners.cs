@@ -32,12 +32,12 @@ static class ToolkitMotionSpinners
             .With<RotationFace>(f =>
             {
                 f.Target = planet.Transform;
-                f.CurrentDist = 2.1f;
+                f.CurrentDist = 1.5f;
                 f.TranslateSpeed = 4f;
                 f.AngleH = 0f;
-                f.AngleV = 32f;
+                f.AngleV = 40f;
             });
-        ShowcaseParts.Caption(scene, "the pointer steers the moon", PlanetX, CaptionY);
+        ShowcaseParts.Caption(scene, "the pointer steers it", PlanetX, CaptionY);
         return moon;
     }
 

@@ -14,7 +14,7 @@ public static class ToolkitMotionTemplates
     {
         // Sprinkles start tiny and grow in as they fly.
         templates.Register(Sprinkle, s => s.Create(Sprinkle).Scaled(0.05f)
-            .With<SpriteRenderer>(r => { r.Sprite = Shapes.Confetti; r.SortingOrder = 6; })
+            .With<SpriteRenderer>(r => { r.Sprite = Shapes.Confetti; r.Size = new Vector2(0.75f, 0.24f); r.SortingOrder = 6; })
             .With<SprinkleTint>());
         // An entry that shows its picture itself.
         templates.Register(Tile, s => Entry(s, Tile)
