@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace Calmly.Art;
 
 /// <summary>
-/// The pictures of the end-of-activity celebration: the dusk that darkens the screen (deep violet with a warm glow
+/// The pictures of the end-of-activity celebration: the dusk that darkens the screen (deep violet with a warm rosy glow
 /// in the middle, never black) and the message ribbons, rounded bold letters on a pastel ribbon with folded ends.
 /// </summary>
 public static class CelebrationArt
@@ -18,7 +18,7 @@ public static class CelebrationArt
     public static Sprite Dusk => SpritePainter.Define("celebration/dusk", DuskWidth, DuskHeight, canvas =>
     {
         using var glow = SKShader.CreateRadialGradient(new SKPoint(DuskWidth / 2f, DuskHeight * 0.45f), DuskHeight * 0.6f,
-            [Palette.Lavender.Darker(0.35f).ToSk(), Palette.Shadow.ToSk(), Palette.Shadow.Darker(0.35f).ToSk()], [0f, 0.55f, 1f],
+            [Colour.Lerp(Palette.Rose, Palette.Lavender, 0.55f).Darker(0.3f).ToSk(), Palette.Shadow.Lighter(0.08f).ToSk(), Palette.Shadow.Darker(0.3f).ToSk()], [0f, 0.55f, 1f],
             SKShaderTileMode.Clamp);
         using var paint = Paints.Fill(glow);
         canvas.DrawRect(0, 0, DuskWidth, DuskHeight, paint);
