@@ -26,6 +26,7 @@ static class ToolkitMotionScreen
         var navigation = s.Create("Navigation").With<BtnNavigation>();
         s.PillButton("Hop Again", canvas, new Vector2(180, ButtonsY), new Vector2(320, 120), "Hop again", Palette.Mint,
             new Binding(navigation, nameof(BtnNavigation), nameof(BtnNavigation.RestartLevel))).Anchored(Bottom);
+        // In the world, level with the buttons (reference pixels over 100 are world units from the bottom edge).
         ShowcaseParts.Picture(s, "Party Star", Stars.Filled, -4.3f, ButtonsY / 100f - 9.6f, 0.8f, r => r.SortingOrder = 4)
             .With<ButtonRotation>();
 

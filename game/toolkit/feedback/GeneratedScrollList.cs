@@ -1,3 +1,4 @@
+using System.Numerics;
 using Calmly.Platform;
 
 namespace Calmly.Toolkit;
@@ -28,7 +29,7 @@ public abstract class GeneratedScrollList : Component
             var imageOwner = IsChildSpriteChange ? FirstChild(entry) : entry;
             var image = imageOwner.GetComponent<UiImage>() ?? throw new MissingObjectException($"\"{imageOwner.Name}\" has no image");
             image.Sprite = sprite;
-            entry.Transform.LocalScale = System.Numerics.Vector3.One;
+            entry.Transform.LocalScale = Vector3.One;
             // Every entry takes the first sprite's name as its prefix.
             entry.Name = SpriteName(ItemImageList[0]) + a;
             int number = a;
