@@ -1,10 +1,12 @@
 using System.Diagnostics;
+using Calmly.Platform;
 
 namespace Calmly.Bench;
 
 /// <summary>
-/// The allocation check for drawn frames: the renderer benchmark's scene in a window, 300 frames after a warm-up,
-/// the bytes this thread allocated meanwhile. Skipped, with a line saying so, where there is no display.
+/// The allocation check for drawn frames: the renderer benchmark's scene in a window, and the celebration at its
+/// fullest (its game frames too), 300 frames each after a warm-up, the bytes this thread allocated meanwhile.
+/// Skipped, with a line saying so, where there is no display.
 /// </summary>
 public static class DrawnFrameAllocationCheck
 {
@@ -18,11 +20,31 @@ public static class DrawnFrameAllocationCheck
             Console.WriteLine("Drawn frames: skipped, there is no display (run under xvfb-run)");
             return 0;
         }
-        using var window = new BenchWindow(new SpritesAndLinesScene());
-        for (int i = 0; i < WarmUpFrames; i++) window.DrawFrame();
+        int failed;
+        using (var window = new BenchWindow(new SpritesAndLinesScene()))
+        {
+            for (int i = 0; i < WarmUpFrames; i++) window.DrawFrame();
+            failed = Measure(window, window.DrawFrame);
+        }
+        using (var window = new BenchWindow(new CelebrationScene()))
+        {
+            var idle = new InputFrame();
+            void Frame()
+            {
+                window.Game.Frame(BenchGame.FrameSeconds, idle);
+                window.DrawFrame();
+            }
+            CelebrationScene.RunToFullest(window.Game, Frame);
+            failed |= Measure(window, Frame);
+        }
+        return failed;
+    }
+
+    static int Measure(BenchWindow window, Action frame)
+    {
         long before = GC.GetAllocatedBytesForCurrentThread();
         long started = Stopwatch.GetTimestamp();
-        for (int i = 0; i < MeasuredFrames; i++) window.DrawFrame();
+        for (int i = 0; i < MeasuredFrames; i++) frame();
         var elapsed = Stopwatch.GetElapsedTime(started);
         long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
         Console.WriteLine($"Drawn frames ({window.Game.Scenes.ActiveName}): {bytes} bytes allocated in {MeasuredFrames} frames, " +

@@ -1,6 +1,7 @@
 using Calmly.Activities;
 using Calmly.Art;
 using Calmly.Scenes;
+using Calmly.Scenes.Dev;
 using Calmly.Scenes.Front;
 using Calmly.Platform;
 
@@ -18,6 +19,7 @@ public sealed class CalmlyContent : IGameContent
         game.Templates.Register(LoadingCanvasTemplate.Name, LoadingCanvasTemplate.Build);
         // Each activity's templates come from its catalogue line.
         ActivityCatalogue.RegisterTemplates(game.Templates);
+        ToolkitMotionTemplates.Register(game.Templates);
         // The stand-in adverts show the game's own activities.
         foreach (var tile in ActivityCatalogue.Tiles) game.Ads.AddShowcase(tile.Scene, tile.Title, tile.TilePicture);
     }

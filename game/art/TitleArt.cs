@@ -15,7 +15,6 @@ public static class TitleArt
     /// <summary>The colour of a line of text set under the logo.</summary>
     public static readonly Colour Tagline = Palette.InkSoft.Darker(0.12f);
 
-    const string FontFile = "/usr/share/fonts/truetype/dejavu/DejaVuSans-Bold.ttf";
     const float Outline = 30, Rounding = 8;
     static readonly SKRect Box = new(60, 70, 840, 270);
 
@@ -23,7 +22,7 @@ public static class TitleArt
 
     static void Paint(SKCanvas canvas)
     {
-        using var typeface = File.Exists(FontFile) ? SKTypeface.FromFile(FontFile) ?? SKTypeface.Default : SKTypeface.Default;
+        using var typeface = Fonts.Bold();
         using var font = new SKFont(typeface, 200);
         using var raw = font.GetTextPath(Name, new SKPoint(0, 0));
         var bounds = raw.TightBounds;

@@ -27,5 +27,6 @@ public static class BuildList
         new Showcase3DScene(),
         new ShowcaseUiScene(),
         new ShowcaseMotionScene(),
+        new ToolkitMotionScene(),
     ];
 }

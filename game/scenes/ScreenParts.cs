@@ -16,7 +16,8 @@ public static class ScreenParts
             .WithChild(s, "Background", b => b.At(0, 0, 30).Scaled(1.4f)
                 .With<SpriteRenderer>(r => { r.Sprite = background; r.SortingOrder = -100; }));
 
-    static SceneObject WithChild(this SceneObject parent, SceneBuilder s, string name, Action<SceneObject> build)
+    /// <summary>Builds a child under <paramref name="parent"/> and returns the parent, so a layout reads on.</summary>
+    public static SceneObject WithChild(this SceneObject parent, SceneBuilder s, string name, Action<SceneObject> build)
     {
         build(s.Create(name, parent));
         return parent;

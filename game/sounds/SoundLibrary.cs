@@ -27,14 +27,20 @@ public static class SoundLibrary
     public static AudioClip Whoosh { get; } = Clip(SoundNames.Whoosh, Sounds.Whoosh.Seconds, Sounds.Whoosh.Render);
     public static AudioClip Fanfare { get; } = Clip(SoundNames.Fanfare, Sounds.Fanfare.Seconds, Sounds.Fanfare.Render);
 
+    /// <summary>A slow lullaby to celebrate the end of an activity.</summary>
+    public static AudioClip CalmTune { get; } = Clip(SoundNames.CalmTune, Sounds.CalmTune.Seconds, Sounds.CalmTune.Render);
+
     /// <summary>The shared clips; every clip of the game is <see cref="ActivityCatalogue.EveryClip"/>.</summary>
     public static IReadOnlyList<AudioClip> All { get; } =
         [ClickBtn, Click1, Chime, YeahKids, Pop, Whoosh, Fanfare];
 
-    /// <summary>The clip of this exact name, shared or an activity's, or null.</summary>
+    /// <summary>The calm tracks, longer than the clips above.</summary>
+    public static IReadOnlyList<AudioClip> Music { get; } = [CalmTune];
+
+    /// <summary>The clip or track of this exact name, shared or an activity's, or null.</summary>
     public static AudioClip? Find(string name)
     {
-        foreach (var clip in ActivityCatalogue.EveryClip)
+        foreach (var clip in ActivityCatalogue.EveryClip.Concat(Music))
             if (clip.Name == name) return clip;
         return null;
     }

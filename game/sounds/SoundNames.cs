@@ -10,4 +10,5 @@ public static class SoundNames
     public const string Pop = "pop";
     public const string Whoosh = "whoosh";
     public const string Fanfare = "fanfare";
+    public const string CalmTune = "calmTune";
 }

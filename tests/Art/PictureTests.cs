@@ -40,7 +40,13 @@ public class PictureTests
             ["pointing hand"] = () => Hands.Pointer,
             ["clock badge"] = () => Badges.Clock,
             ["trophy badge"] = () => Badges.Trophy,
+            ["celebration dusk"] = () => CelebrationArt.Dusk,
+            ["celebration ribbon"] = () => CelebrationArt.Ribbon("Well done!", Palette.Rose),
+            ["celebration ribbon, long text"] = () => CelebrationArt.Ribbon("You did it, well done!", Palette.Sky),
+            ["cake"] = () => TreatArt.Cake,
         };
+        foreach (var mood in Enum.GetValues<Faces.Mood>())
+            pictures[$"face {mood}"] = () => Faces.Get(mood);
         foreach (var metal in Enum.GetValues<CoinMetal>())
         {
             pictures[$"coin edge {metal}"] = () => CoinArt.Materials(metal)[0].Texture!;

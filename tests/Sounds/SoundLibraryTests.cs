@@ -6,6 +6,7 @@ namespace Calmly.Tests.Sounds;
 public class SoundLibraryTests
 {
     public static TheoryData<string> Names => new(ActivityCatalogue.EveryClip.Select(c => c.Name));
+    public static TheoryData<string> ClipsAndTracks => new(ActivityCatalogue.EveryClip.Concat(SoundLibrary.Music).Select(c => c.Name));
 
     [Theory]
     [InlineData("ClickBtn")]
@@ -16,6 +17,7 @@ public class SoundLibraryTests
     [InlineData("coinShower")]
     [InlineData("coinTap")]
     [InlineData("timeUp")]
+    [InlineData("calmTune")]
     public void The_names_the_game_plays_are_in_the_library_exactly(string name)
     {
         Assert.Equal(name, SoundLibrary.Find(name)?.Name);
@@ -34,7 +36,7 @@ public class SoundLibraryTests
     }
 
     [Theory]
-    [MemberData(nameof(Names))]
+    [MemberData(nameof(ClipsAndTracks))]
     public void Every_clip_peaks_at_minus_3_dB_with_no_offset_and_fades_in_and_out_from_silence(string name)
     {
         var samples = SoundLibrary.Find(name)!.Samples;
@@ -49,5 +51,12 @@ public class SoundLibraryTests
         Assert.Equal(0f, samples[^1], 1e-3f);
         Assert.InRange(Mixing.Peak(samples[..4]), 0f, 0.02f);
         Assert.InRange(Mixing.Peak(samples[^22..]), 0f, 0.02f);
+    }
+
+    [Fact]
+    public void The_calm_tracks_last_the_whole_celebration()
+    {
+        Assert.NotEmpty(SoundLibrary.Music);
+        Assert.All(SoundLibrary.Music, track => Assert.InRange(track.Length, 13f, 60f));
     }
 }

@@ -7,10 +7,10 @@ namespace Calmly.Scenes.Dev;
 /// <summary>What every showcase screen is made of: its stage (camera, backdrop, heading), small captions and placed pictures.</summary>
 static class ShowcaseParts
 {
-    /// <summary>The orthographic main camera over the portrait view, the gradient backdrop and the heading with its subheading.</summary>
-    public static void Stage(SceneBuilder scene, string heading, string subheading, float headingY, int hiddenLayer = -1)
+    /// <summary>The orthographic main camera over the portrait view (returned), the gradient backdrop and the heading with its subheading.</summary>
+    public static SceneObject Stage(SceneBuilder scene, string heading, string subheading, float headingY, int hiddenLayer = -1)
     {
-        scene.Create("Main Camera").Tagged("MainCamera").At(0, 0, -10)
+        var camera = scene.Create("Main Camera").Tagged("MainCamera").At(0, 0, -10)
             .With<Camera>(c =>
             {
                 c.Orthographic = true;
@@ -23,6 +23,7 @@ static class ShowcaseParts
             .With<SpriteRenderer>(r => { r.Sprite = Backgrounds.Dawn; r.SortingOrder = -100; });
         Label(scene, "Heading", heading, 0, headingY, 0.75f, Palette.Ink);
         Label(scene, "Subheading", subheading, 0, headingY - 0.7f, 0.3f, Palette.InkSoft);
+        return camera;
     }
 
     public const float CaptionSize = 0.3f;
