@@ -36,7 +36,7 @@ public sealed class Game : IDisposable
         Log.FrameSource = () => Time.FrameCount;
         Guard = new Guard(Log);
         Random = new GameRandom(options.Seed);
-        Prefs = new PreferenceStore(options.PrefsPath, Log);
+        Prefs = new PreferenceStore(options.PrefsPath, Log, () => Time.RealElapsed);
         Settings = Settings.Load(options.SettingsPath, options.DefaultPages, Log);
         Screen.Resize(options.ScreenWidth, options.ScreenHeight);
         Lifecycle = new Lifecycle(this);
@@ -173,7 +173,7 @@ public sealed class Game : IDisposable
     /// <summary>Writes the preferences and closes the log.</summary>
     public void Dispose()
     {
-        Prefs.Flush();
+        Prefs.Flush(now: true);
         Physics3D.Dispose();
         Log.Dispose();
     }
