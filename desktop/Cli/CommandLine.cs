@@ -1,4 +1,5 @@
 using System.Globalization;
+using Calmly.Platform;
 
 namespace Calmly.Desktop;
 
@@ -124,8 +125,8 @@ public sealed class CommandLine
         if (parts.Length == 2
             && int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out var w)
             && int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out var h)
-            && w is >= 100 and <= 10000 && h is >= 100 and <= 10000)
+            && w is >= Screen.SmallestSide and <= Screen.LargestSide && h is >= Screen.SmallestSide and <= Screen.LargestSide)
             return (w, h);
-        throw new FormatException($"--size needs WIDTHxHEIGHT with each from 100 to 10000 pixels, like 540x960, not \"{text}\"");
+        throw new FormatException($"--size needs WIDTHxHEIGHT with each from {Screen.SmallestSide} to {Screen.LargestSide} pixels, like 540x960, not \"{text}\"");
     }
 }
