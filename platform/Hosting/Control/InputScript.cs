@@ -55,7 +55,8 @@ public sealed class InputScript : IFrameDriver
     {
         var o = JsonFields.ParseObject(line);
         double at = JsonFields.Number(o, "t");
-        if (!(at >= 0)) throw new CommandException($"\"t\" must be 0 or more seconds, not {at.ToString(CultureInfo.InvariantCulture)}");
+        if (!(at >= 0) || !double.IsFinite(at))
+            throw new CommandException($"\"t\" must be a finite number of seconds, 0 or more, not {at.ToString(CultureInfo.InvariantCulture)}");
         if (JsonFields.Has(o, "pointer")) return (at, InputEventReader.Pointer(o, "pointer"));
         if (JsonFields.Has(o, "key")) return (at, InputEventReader.Key(o));
         throw new CommandException("an event needs \"pointer\" or \"key\"");
