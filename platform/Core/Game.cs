@@ -53,7 +53,7 @@ public sealed class Game : IDisposable
         Pointer.AddPicker(new UiPicker(Canvases));
         Physics2D = new PhysicsWorld2D(Log);
         Physics3D = new PhysicsWorld3D(Log);
-        PhysicsStepped += new PhysicsStage(Physics2D, Physics3D, Log).Step;
+        PhysicsStepped += new PhysicsStage(Physics2D, Physics3D, Guard).Step;
         Pointer.AddPicker(new ColliderPicker(this));
         Services.Add<IParticleCollisionWorld>(new ParticleCollisions(Physics2D, Physics3D));
         Ads = new AdService(this);
@@ -65,6 +65,9 @@ public sealed class Game : IDisposable
     public Logger Log { get; }
     public Guard Guard { get; }
     public GameTime Time { get; } = new();
+
+    /// <summary>How long frames take and what they allocate (<c>--stats</c>, the F3 overlay).</summary>
+    public FrameStats Stats { get; } = new();
     public InputState Input { get; } = new();
     public GameRandom Random { get; }
     public PreferenceStore Prefs { get; }
@@ -125,6 +128,7 @@ public sealed class Game : IDisposable
     /// </summary>
     public void Frame(double realSeconds, in InputFrame input)
     {
+        Stats.UpdateBegan();
         Time.BeginFrame(realSeconds);
         // An advert on screen keeps the pointer and keys from the game, as a phone's ad screen would.
         Input.BeginFrame(Ads.Screen(input), firstFrame);
@@ -157,6 +161,7 @@ public sealed class Game : IDisposable
         Scenes.ApplyPendingLoad();
         Lifecycle.Compact();
         Prefs.Flush();
+        Stats.UpdateEnded();
     }
 
     /// <summary>Loads the first scene at once (before the first frame), by name or build index.</summary>

@@ -4,7 +4,7 @@ namespace Calmly.Desktop.Rendering;
 
 /// <summary>
 /// What lies over every camera, in screen pixels and never shaken with the view: the UI canvases, then the advert
-/// banner strip, then a full-screen advert above everything.
+/// banner strip, then a full-screen advert above everything, and the frame statistics over that when asked for.
 /// </summary>
 sealed class ScreenOverlay : IDisposable
 {
@@ -14,6 +14,7 @@ sealed class ScreenOverlay : IDisposable
     readonly UiDrawer ui;
     readonly BannerDrawer banner;
     readonly AdOverlayDrawer advert;
+    readonly StatsPanel stats;
 
     public ScreenOverlay(Game game, SpriteTextures textures, TextFont font)
     {
@@ -23,7 +24,11 @@ sealed class ScreenOverlay : IDisposable
         var paint = new AdvertPainter(boxes, fonts, textures);
         banner = new BannerDrawer(paint);
         advert = new AdOverlayDrawer(paint);
+        stats = new StatsPanel(boxes, fonts);
     }
+
+    /// <summary>Whether the frame-statistics panel shows over everything (F3 in the window).</summary>
+    public bool ShowStats { get; set; }
 
     public void Draw()
     {
@@ -31,6 +36,7 @@ sealed class ScreenOverlay : IDisposable
         ui.Draw();
         if (game.Ads.Banner is { } strip) banner.Draw(strip, game.Screen);
         if (game.Ads.Overlay is { } overlay) advert.Draw(overlay, game.Screen);
+        if (ShowStats) stats.Draw(game);
     }
 
     public void Dispose()
