@@ -133,13 +133,13 @@ public sealed class FrameStats
         };
     }
 
-    /// <summary>Mean, median, 99th percentile and worst of some times, in milliseconds to the hundredth of one.</summary>
+    /// <summary>Mean, median, 99th percentile and worst of some times, in milliseconds to a thousandth of one.</summary>
     public static JsonObject Spread(ReadOnlySpan<float> times)
     {
         var sorted = times.ToArray();
         Array.Sort(sorted);
         double Round(double v) => Math.Round(v, 3);
-        double At(double q) => sorted.Length == 0 ? 0 : sorted[Math.Min(sorted.Length - 1, (int)Math.Ceiling(q * sorted.Length) - 1)];
+        double At(double q) => Percentile(sorted, q);
         double mean = 0;
         foreach (var t in sorted) mean += t;
         return new JsonObject
@@ -150,6 +150,10 @@ public sealed class FrameStats
             ["worst"] = Round(sorted.Length == 0 ? 0 : sorted[^1]),
         };
     }
+
+    /// <summary>The value a share <paramref name="q"/> of some sorted values are at or below (0 for none).</summary>
+    public static float Percentile(ReadOnlySpan<float> sorted, double q) =>
+        sorted.Length == 0 ? 0 : sorted[Math.Clamp((int)Math.Ceiling(q * sorted.Length) - 1, 0, sorted.Length - 1)];
 
     static float Mean(float[] values, int count)
     {

@@ -20,6 +20,9 @@ public sealed class InputScript : IFrameDriver
 
     public int Count => events.Count;
 
+    /// <summary>Seconds of real time into the run at which the script's time 0 falls (0: the start of the run).</summary>
+    public double StartsAt { get; set; }
+
     /// <summary>A script never ends a run by itself.</summary>
     public bool Finished => false;
 
@@ -65,7 +68,7 @@ public sealed class InputScript : IFrameDriver
     public void BeforeFrame(Game game, ref InputFrame frame)
     {
         // Real time already run is when this frame starts.
-        while (next < events.Count && events[next].at <= game.Time.RealElapsed + 1e-6)
+        while (next < events.Count && events[next].at + StartsAt <= game.Time.RealElapsed + 1e-6)
             input.Apply(events[next++].e, game.Screen.Height);
         input.ApplyTo(ref frame);
     }
