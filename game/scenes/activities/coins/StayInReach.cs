@@ -4,14 +4,29 @@ using Calmly.Platform;
 namespace Calmly.Scenes.Activities.Coins;
 
 /// <summary>
-/// Keeps a coin where the finger can reach it: a coin resting beyond the edge of the view (many coins at a high
-/// level push each other far out, and a narrow window shows less of the table) slides back inside it, and one
-/// that falls off the table drops onto the mat again. Nothing moves while the camera swings or a finger is down.
+/// Keeps a coin where the finger can reach it: a coin that stays beyond the edge of the view (many coins at a high
+/// level push each other far out, and a narrow window shows less of the table), or falls off the table, is put down
+/// again on a free spot of the table in the upper middle of the view, away from the buckets and the other coins, so
+/// it disturbs nothing. Nothing moves in the coin's first seconds (the coins fall in, the camera swings down), while
+/// the camera moves, or while a finger is down.
 /// </summary>
 public sealed class StayInReach : Component
 {
-    public float EdgeMargin = 0.06f, SlideSpeed = 2.5f, LowestY = CoinsRoom.TableTop - 1f;
-    public Vector3 DropPoint = new(0.25f, CoinsRoom.TableTop + 2f, -1.25f);
+    public float EdgeMargin = 0.06f, LowestY = CoinsRoom.TableTop - 1f;
+
+    /// <summary>How long a coin stays out of reach before it is put back: one pushed out and coming back by itself stays.</summary>
+    public float OutOfReachSeconds = 0.5f;
+
+    /// <summary>Where on the screen a coin may be put down again (fractions of the width and height, from the bottom left).</summary>
+    public Vector2 SpotFrom = new(0.2f, 0.4f), SpotTo = new(0.8f, 0.85f);
+
+    public float RestHeight = 0.1f;
+
+    /// <summary>Seconds of the coin's life before it looks after itself: the coins fall in and the camera swings down first.</summary>
+    public float SettleSeconds = 3f;
+
+    const int Tries = 16;
+    float age, outOfReach;
 
     Rigidbody? body;
     Vector3 lastCameraPosition;
@@ -22,21 +37,36 @@ public sealed class StayInReach : Component
     protected override void OnPhysicsStep()
     {
         var camera = Game.Cameras.Main;
-        if (body == null || camera == null || CameraMoved(camera) || Input.PointerHeld) return;
+        age += Time.FrameTime;
+        if (body == null || camera == null || CameraMoved(camera) || age < SettleSeconds || Input.PointerHeld) return;
         var at = Transform.Position;
-        if (at.Y < LowestY)
+        outOfReach = at.Y >= LowestY && InView(camera, at) ? 0f : outOfReach + Time.FrameTime;
+        if (outOfReach < OutOfReachSeconds || FreeSpot(camera) is not { } spot) return;
+        outOfReach = 0f;
+        Transform.Position = spot + new Vector3(0f, RestHeight, 0f);
+        Transform.Rotation = Quaternion.Identity;
+        body.Velocity = Vector3.Zero;
+        body.AngularVelocity = Vector3.Zero;
+    }
+
+    // A point of the bare table that the finger sees: the first thing a ray from the camera meets there is the table.
+    Vector3? FreeSpot(Camera camera)
+    {
+        for (int i = 0; i < Tries; i++)
         {
-            Transform.Position = DropPoint;
-            body.Velocity = Vector3.Zero;
-            return;
+            var screen = new Vector2(Random.Range(SpotFrom.X, SpotTo.X) * Game.Screen.Width, Random.Range(SpotFrom.Y, SpotTo.Y) * Game.Screen.Height);
+            if (Game.Physics3D.Raycast(camera.ScreenPointToRay(screen), float.PositiveInfinity, PhysicsLayers.All) is { } hit
+                && hit.Object.Name == CoinsRoom.TableName)
+                return hit.Point;
         }
+        return null;
+    }
+
+    bool InView(Camera camera, Vector3 at)
+    {
         var screen = camera.WorldToScreenPoint(at);
         float margin = EdgeMargin * Math.Min(Game.Screen.Width, Game.Screen.Height);
-        if (screen.X >= margin && screen.X <= Game.Screen.Width - margin && screen.Y >= margin && screen.Y <= Game.Screen.Height - margin) return;
-        // Back towards the mat the coins fell on, the way they came: that side of the table holds no bucket.
-        var slide = new Vector3(DropPoint.X - at.X, 0f, DropPoint.Z - at.Z);
-        if (slide.Length() > 1e-4f) slide = Vector3.Normalize(slide) * SlideSpeed;
-        body.Velocity = new Vector3(slide.X, body.Velocity.Y, slide.Z);
+        return screen.X >= margin && screen.X <= Game.Screen.Width - margin && screen.Y >= margin && screen.Y <= Game.Screen.Height - margin;
     }
 
     bool CameraMoved(Camera camera)
