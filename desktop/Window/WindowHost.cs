@@ -40,6 +40,13 @@ public sealed class WindowHost : IScreenshotTaker, IDisposable
         set => canvas.KeepsLastFrame = value;
     }
 
+    /// <summary>Whether the frame-statistics panel shows over the game (F3 toggles it).</summary>
+    public bool ShowStats
+    {
+        get => renderer.ShowStats;
+        set => renderer.ShowStats = value;
+    }
+
     /// <summary>Opens the window; throws when no window can be opened (no display).</summary>
     public WindowHost(Game game, int width, int height)
     {
@@ -73,7 +80,7 @@ public sealed class WindowHost : IScreenshotTaker, IDisposable
             game.Frame(Math.Min(now - last, MaxFrameSeconds), input);
             last = now;
             ApplyCursor();
-            if (Raylib.IsKeyPressed(KeyboardKey.F3)) renderer.ShowStats = !renderer.ShowStats;
+            if (Raylib.IsKeyPressed(KeyboardKey.F3)) ShowStats = !ShowStats;
             canvas.BeginFrame();
             renderer.CameraOffset = ViewShakeCamera.Offset(game);
             // The drawing as the renderer hands it over; the swap, and the wait that holds 60 a second, are left out.

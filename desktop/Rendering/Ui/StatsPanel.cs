@@ -31,12 +31,29 @@ sealed class StatsPanel(SoftBoxPictures boxes, FontFaces fonts)
     void Refresh(Game game)
     {
         framesSinceRefresh = 0;
+        Array.Clear(lengths);
         var stats = game.Stats;
-        var culture = CultureInfo.InvariantCulture;
-        float update = stats.RecentUpdateMs, draw = stats.RecentDrawMs, frame = game.Time.UnscaledFrameTime * 1000f;
-        lines[0].AsSpan().TryWrite(culture, $"frame {frame:0.0} ms  {(frame > 0 ? 1000 / frame : 0):0} fps", out lengths[0]);
-        lines[1].AsSpan().TryWrite(culture, $"update {update:0.00}  draw {draw:0.00} ms", out lengths[1]);
-        lines[2].AsSpan().TryWrite(culture, $"objects {game.Objects.Count}  draw calls {DrawCalls.LastFrame}", out lengths[2]);
-        lines[3].AsSpan().TryWrite(culture, $"allocated {stats.LastAllocatedBytes} B a frame", out lengths[3]);
+        float frame = game.Time.UnscaledFrameTime * 1000f;
+        // Numbers are written one by one: an interpolated string would box them in unoptimised code.
+        Put(0, "frame "); Put(0, frame, "F1"); Put(0, " ms  "); Put(0, frame > 0 ? 1000 / frame : 0, "F0"); Put(0, " fps");
+        Put(1, "update "); Put(1, stats.RecentUpdateMs, "F2"); Put(1, "  draw "); Put(1, stats.RecentDrawMs, "F2"); Put(1, " ms");
+        Put(2, "objects "); Put(2, game.Objects.Count); Put(2, "  draw calls "); Put(2, DrawCalls.LastFrame);
+        Put(3, "allocated "); Put(3, stats.LastAllocatedBytes); Put(3, " B a frame");
+    }
+
+    // Each adds to the end of a line; what doesn't fit is left off.
+    void Put(int line, string text)
+    {
+        if (text.AsSpan().TryCopyTo(lines[line].AsSpan(lengths[line]))) lengths[line] += text.Length;
+    }
+
+    void Put(int line, float value, string format)
+    {
+        if (value.TryFormat(lines[line].AsSpan(lengths[line]), out int written, format, CultureInfo.InvariantCulture)) lengths[line] += written;
+    }
+
+    void Put(int line, long value)
+    {
+        if (value.TryFormat(lines[line].AsSpan(lengths[line]), out int written, default, CultureInfo.InvariantCulture)) lengths[line] += written;
     }
 }
