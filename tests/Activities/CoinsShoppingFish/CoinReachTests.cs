@@ -1,3 +1,5 @@
+using Calmly.Platform;
+
 namespace Calmly.Tests.Activities.CoinsShoppingFish;
 
 public class CoinReachTests
@@ -13,13 +15,20 @@ public class CoinReachTests
         using var table = CoinTable.Open(level, coins);
         table.Host.Game.Screen.Resize(width, height);
         table.Settled();
-        table.Host.StepSeconds(2);
+
         // The coin's middle well inside the window, not just a rim showing at its edge.
         float margin = 0.03f * Math.Min(width, height);
-        var off = table.CoinsOnTable()
-            .Select(c => (c.Name, at: table.ScreenOf(c.Transform.Position)))
+        List<string> OutOfReach() => table.CoinsOnTable()
+            .Select(c => (at: table.ScreenOf(c.Transform.Position), speed: c.GetComponent<Rigidbody>()!.Velocity.Length()))
             .Where(c => c.at.X < margin || c.at.X > width - margin || c.at.Y < margin || c.at.Y > height - margin)
+            .Select(c => $"{c.at.X:0},{c.at.Y:0} moving at {c.speed:0.00}")
             .ToList();
-        Assert.True(off.Count == 0, $"{off.Count} of {coins} coins out of reach: {string.Join(", ", off.Select(c => $"{c.at.X:0},{c.at.Y:0}"))}");
+        // A big pile still spreads a little for a while, and a coin pushed out is put back a moment later.
+        for (int second = 0; second < 3; second++)
+        {
+            table.Host.StepSeconds(1);
+            Assert.True(table.Host.StepUntil(() => OutOfReach().Count == 0, maxFrames: 60),
+                $"{OutOfReach().Count} of {coins} coins out of reach for a second: {string.Join(", ", OutOfReach())}");
+        }
     }
 }

@@ -6,8 +6,8 @@ namespace Calmly.Scenes.Activities.Coins;
 /// <summary>
 /// Keeps a coin where the finger can reach it: a coin that stays beyond the edge of the view (many coins at a high
 /// level push each other far out, and a narrow window shows less of the table), or falls off the table, is put down
-/// again on a free spot of the table in the upper middle of the view, away from the buckets and the other coins, so
-/// it disturbs nothing. Nothing moves in the coin's first seconds (the coins fall in, the camera swings down), while
+/// again on a free spot of the table in the upper middle of the view, away from the buckets (on top of the other
+/// coins when they cover it), so it disturbs nothing. Nothing moves in the coin's first seconds (the coins fall in, the camera swings down), while
 /// the camera moves, or while a finger is down.
 /// </summary>
 public sealed class StayInReach : Component
@@ -49,17 +49,19 @@ public sealed class StayInReach : Component
         body.AngularVelocity = Vector3.Zero;
     }
 
-    // A point of the bare table that the finger sees: the first thing a ray from the camera meets there is the table.
+    // A point of the bare table that the finger sees (the first thing a ray from the camera meets there is the table),
+    // or, when coins cover the middle of the view, the top of one of them: never a bucket.
     Vector3? FreeSpot(Camera camera)
     {
+        Vector3? onACoin = null;
         for (int i = 0; i < Tries; i++)
         {
             var screen = new Vector2(Random.Range(SpotFrom.X, SpotTo.X) * Game.Screen.Width, Random.Range(SpotFrom.Y, SpotTo.Y) * Game.Screen.Height);
-            if (Game.Physics3D.Raycast(camera.ScreenPointToRay(screen), float.PositiveInfinity, PhysicsLayers.All) is { } hit
-                && hit.Object.Name == CoinsRoom.TableName)
-                return hit.Point;
+            if (Game.Physics3D.Raycast(camera.ScreenPointToRay(screen), float.PositiveInfinity, PhysicsLayers.All) is not { } hit) continue;
+            if (hit.Object.Name == CoinsRoom.TableName) return hit.Point;
+            if (hit.Object.Layer == Owner.Layer && hit.Object != Owner) onACoin ??= hit.Point;
         }
-        return null;
+        return onACoin;
     }
 
     bool InView(Camera camera, Vector3 at)
