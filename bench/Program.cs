@@ -3,8 +3,10 @@ using BenchmarkDotNet.Filters;
 using BenchmarkDotNet.Running;
 using Calmly.Bench;
 
-// "--alloc-check" runs the quick allocation checks; anything else goes to the benchmark harness.
+// "--alloc-check" runs the quick allocation checks, "--scenes" the per-scene benchmark; anything else goes to the
+// benchmark harness.
 if (args is ["--alloc-check"]) return AllocationCheck.Run() | DrawnFrameAllocationCheck.Run();
+if (args is ["--scenes", ..]) return SceneTableCommand.Run(args[1..]);
 // The window benchmarks need a display; without one they are left out rather than failed.
 Type[] drawn = [typeof(RendererBenchmark), typeof(CoinTableBenchmark), typeof(CelebrationBenchmark)];
 var config = DefaultConfig.Instance.AddFilter(new SimpleFilter(b =>

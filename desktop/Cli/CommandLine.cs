@@ -1,4 +1,5 @@
 using System.Globalization;
+using Calmly.Platform;
 
 namespace Calmly.Desktop;
 
@@ -19,6 +20,10 @@ public sealed class CommandLine
           --size WxH           screen size in pixels (default: the settings' window size)
           --seed N             random seed (default: from the clock)
           --control            JSON-lines commands on standard input, one JSON reply line each on standard output
+          --monkey N           random play: N random gestures on the --scene, then a check that it can be left;
+                               the dump records them, the scene loads and every caught exception
+          --stats              frame statistics (update and draw times, collections, bytes allocated) in the dump;
+                               in a window, F3 shows them live at any time
           --list-scenes        print the build list and the development scenes, then exit
           --verbose            echo every log line to standard error, not only warnings and errors
           --help               print this help
@@ -35,6 +40,8 @@ public sealed class CommandLine
     public (int Width, int Height)? Size { get; private set; }
     public int? Seed { get; private set; }
     public bool Control { get; private set; }
+    public int? Monkey { get; private set; }
+    public bool Stats { get; private set; }
     public bool ListScenes { get; private set; }
     public bool Verbose { get; private set; }
     public bool Help { get; private set; }
@@ -80,7 +87,7 @@ public sealed class CommandLine
     }
 
     static bool TakesValue(string name) => name is "--scene" or "--frames" or "--seconds" or "--script" or "--dump"
-        or "--prefs" or "--screenshot" or "--size" or "--seed";
+        or "--prefs" or "--screenshot" or "--size" or "--seed" or "--monkey";
 
     bool Read(string name, Func<string> value)
     {
@@ -97,6 +104,8 @@ public sealed class CommandLine
             case "--size": Size = SizeOf(value()); break;
             case "--seed": Seed = Whole(name, value(), min: int.MinValue); break;
             case "--control": Control = true; break;
+            case "--monkey": Monkey = Whole(name, value(), min: 1); break;
+            case "--stats": Stats = true; break;
             case "--list-scenes": ListScenes = true; break;
             case "--verbose": Verbose = true; break;
             case "--help" or "-h": Help = true; break;
@@ -108,7 +117,7 @@ public sealed class CommandLine
     static int Whole(string name, string text, int min) =>
         int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var n) && n >= min
             ? n
-            : throw new FormatException($"{name} needs a whole number{(min == 0 ? " of 0 or more" : "")}, not \"{text}\"");
+            : throw new FormatException($"{name} needs a whole number{(min >= 0 ? $" of {min} or more" : "")}, not \"{text}\"");
 
     static double SecondsOf(string text) =>
         double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var s) && double.IsFinite(s) && s >= 0
@@ -124,8 +133,8 @@ public sealed class CommandLine
         if (parts.Length == 2
             && int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out var w)
             && int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out var h)
-            && w is >= 100 and <= 10000 && h is >= 100 and <= 10000)
+            && w is >= Screen.SmallestSide and <= Screen.LargestSide && h is >= Screen.SmallestSide and <= Screen.LargestSide)
             return (w, h);
-        throw new FormatException($"--size needs WIDTHxHEIGHT with each from 100 to 10000 pixels, like 540x960, not \"{text}\"");
+        throw new FormatException($"--size needs WIDTHxHEIGHT with each from {Screen.SmallestSide} to {Screen.LargestSide} pixels, like 540x960, not \"{text}\"");
     }
 }

@@ -27,7 +27,8 @@ public static class GameSetup
     }
 
     /// <summary>
-    /// Without --size the screen takes the window size kept in the settings; picks the browser launcher and finds
+    /// Without --size the screen takes the window size kept in the settings; picks the browser launcher, starts
+    /// recording frame statistics for --stats, and finds
     /// the first scene (--scene, or build index 0); false with a reason when it can't.
     /// </summary>
     public static bool TryPrepare(Game game, CommandLine options, out string scene, out string error)
@@ -35,13 +36,19 @@ public static class GameSetup
         if (options.Size == null) game.Screen.Resize(game.Settings.WindowWidth, game.Settings.WindowHeight);
         // Only a windowed run opens web pages for real; headless runs just record them.
         if (!options.Headless) game.Browser.Launcher = new ProcessLauncher();
+        if (options.Stats)
+        {
+            game.Stats.StartRecording();
+            DumpSections.For(game).Add("stats", game.Stats.ToJson);
+        }
         if (SceneNames.TryResolve(game.Scenes, options.Scene ?? "0", out scene, out error)) return true;
         error = $"--scene: {error} (--list-scenes shows them)";
         return false;
     }
 
     /// <summary>
-    /// The drivers a run asked for: the script, then the control commands (their input wins), then the limits.
+    /// The drivers a run asked for: the script, random play, then the control commands (their input wins), then the limits.
+    /// Random play ends the run when it is done, unless a limit ends it first.
     /// <paramref name="window"/> is null headless, where frames wait for control steps.
     /// </summary>
     public static DriverChain Drivers(CommandLine options, Game game, InputScript? script, TextWriter? replies, IScreenshotTaker? window)
@@ -49,13 +56,15 @@ public static class GameSetup
         bool realTime = window != null;
         var drivers = new List<IFrameDriver>();
         if (script != null) drivers.Add(script);
+        if (options.Monkey is { } gestures) drivers.Add(new MonkeyPlay(gestures, game.Random.Seed));
         if (replies != null)
             drivers.Add(new ControlDriver(new ControlProtocol(game, window), new StreamReader(Console.OpenStandardInput()), replies, realTime));
+        bool endsItself = options.Monkey != null || replies != null || realTime;
         if (options.Frames != null || options.Seconds != null) drivers.Add(new RunLimit(options.Frames, options.Seconds));
-        else if (script != null && !realTime && replies == null)
+        else if (script != null && !endsItself)
             // A headless script run ends a second after its last event.
             drivers.Add(new RunLimit((int)Math.Ceiling((script.EndTime + 1) / HeadlessHost.FrameSeconds), null));
-        else if (!realTime && replies == null)
+        else if (!endsItself)
             Console.Error.WriteLine("calmly: a headless run without --frames, --seconds, --script or --control goes on until the game quits");
         return new DriverChain(drivers.ToArray());
     }

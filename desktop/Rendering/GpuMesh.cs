@@ -35,6 +35,7 @@ sealed unsafe class GpuMesh : IDisposable
     {
         Rlgl.EnableVertexArray(vao);
         Rlgl.DrawVertexArrayElements(range.IndexStart, range.IndexCount, null);
+        DrawCalls.Count();
         Rlgl.DisableVertexArray();
     }
 

@@ -28,7 +28,11 @@ sealed unsafe class LineStream : IDisposable
         fixed (float* data = slotOf) Rlgl.UpdateVertexBuffer(slots, data, count * sizeof(float), 0);
         int segments = count / 2 - 1;
         Rlgl.EnableVertexArray(vao);
-        if (segments <= indices.Steps) Rlgl.DrawVertexArrayElements(0, segments * 6, null);
+        if (segments <= indices.Steps)
+        {
+            Rlgl.DrawVertexArrayElements(0, segments * 6, null);
+            DrawCalls.Count();
+        }
         else DrawInParts(segments, indices.Steps);
         Rlgl.DisableVertexArray();
     }
@@ -40,6 +44,7 @@ sealed unsafe class LineStream : IDisposable
         {
             Attributes(2 * first);
             Rlgl.DrawVertexArrayElements(0, Math.Min(perPart, segments - first) * 6, null);
+            DrawCalls.Count();
         }
         Attributes(0);
     }

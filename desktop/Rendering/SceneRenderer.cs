@@ -30,6 +30,13 @@ public sealed class SceneRenderer : IDisposable
     /// <summary>Moves every camera along its own axes (world units) without touching the scene: the hook for a view shake.</summary>
     public Vector3 CameraOffset { get; set; }
 
+    /// <summary>Whether the frame-statistics panel is drawn over the frame.</summary>
+    public bool ShowStats
+    {
+        get => overlay.ShowStats;
+        set => overlay.ShowStats = value;
+    }
+
     /// <summary>Draws into the current target, which is the size of the game's screen.</summary>
     public void Draw()
     {
@@ -54,6 +61,7 @@ public sealed class SceneRenderer : IDisposable
         Rlgl.EnableBackfaceCulling();
         Rlgl.Viewport(0, 0, game.Screen.Width, game.Screen.Height);
         pass.EndFrame();
+        DrawCalls.EndFrame();
     }
 
     public void Dispose()

@@ -103,6 +103,7 @@ sealed unsafe class SpriteBatch : IDisposable
             {
                 Attributes(4 * first);
                 Rlgl.DrawVertexArrayElements(0, 6 * Math.Min(indices.Steps, end - first), null);
+                DrawCalls.Count();
             }
         }
         Rlgl.DisableTexture();

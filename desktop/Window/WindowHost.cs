@@ -8,7 +8,7 @@ namespace Calmly.Desktop;
 /// <summary>
 /// Runs a game in a resizable window at 60 frames a second: reads the mouse and keyboard, runs the frame,
 /// draws it, and lets drivers (scripts, control commands, limits) in before and after each frame.
-/// Escape is the game's back key, never the window's; the window's close button ends the run.
+/// Escape is the game's back key, never the window's; the window's close button ends the run; F3 shows the frame statistics.
 /// </summary>
 public sealed class WindowHost : IScreenshotTaker, IDisposable
 {
@@ -38,6 +38,13 @@ public sealed class WindowHost : IScreenshotTaker, IDisposable
     {
         get => canvas.KeepsLastFrame;
         set => canvas.KeepsLastFrame = value;
+    }
+
+    /// <summary>Whether the frame-statistics panel shows over the game (F3 toggles it).</summary>
+    public bool ShowStats
+    {
+        get => renderer.ShowStats;
+        set => renderer.ShowStats = value;
     }
 
     /// <summary>Opens the window; throws when no window can be opened (no display).</summary>
@@ -73,9 +80,13 @@ public sealed class WindowHost : IScreenshotTaker, IDisposable
             game.Frame(Math.Min(now - last, MaxFrameSeconds), input);
             last = now;
             ApplyCursor();
+            if (Raylib.IsKeyPressed(KeyboardKey.F3)) ShowStats = !ShowStats;
             canvas.BeginFrame();
             renderer.CameraOffset = ViewShakeCamera.Offset(game);
+            // The drawing as the renderer hands it over; the swap, and the wait that holds 60 a second, are left out.
+            game.Stats.DrawBegan();
             renderer.Draw();
+            game.Stats.DrawEnded();
             canvas.Present();
             driver?.AfterFrame(game);
         }

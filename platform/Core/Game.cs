@@ -38,7 +38,7 @@ public sealed class Game : IDisposable
         Log.FrameSource = () => Time.FrameCount;
         Guard = new Guard(Log);
         Random = new GameRandom(options.Seed);
-        Prefs = new PreferenceStore(options.PrefsPath, Log);
+        Prefs = new PreferenceStore(options.PrefsPath, Log, () => Time.RealElapsed);
         Settings = Settings.Load(options.SettingsPath, options.DefaultPages, Log);
         Screen.Resize(options.ScreenWidth, options.ScreenHeight);
         Lifecycle = new Lifecycle(this);
@@ -55,7 +55,7 @@ public sealed class Game : IDisposable
         Pointer.AddPicker(new UiPicker(Canvases));
         Physics2D = new PhysicsWorld2D(Log);
         Physics3D = new PhysicsWorld3D(Log);
-        PhysicsStepped += new PhysicsStage(Physics2D, Physics3D, Log).Step;
+        PhysicsStepped += new PhysicsStage(Physics2D, Physics3D, Guard).Step;
         Pointer.AddPicker(new ColliderPicker(this));
         Services.Add<IParticleCollisionWorld>(new ParticleCollisions(Physics2D, Physics3D));
         Ads = new AdService(this);
@@ -70,6 +70,9 @@ public sealed class Game : IDisposable
     /// <summary>The class-wide values and events of this run, current on the thread while the game starts or runs a frame.</summary>
     public ClassWideRun ClassWideValues { get; }
     public GameTime Time { get; } = new();
+
+    /// <summary>How long frames take and what they allocate (<c>--stats</c>, the F3 overlay).</summary>
+    public FrameStats Stats { get; } = new();
     public InputState Input { get; } = new();
     public GameRandom Random { get; }
     public PreferenceStore Prefs { get; }
@@ -131,6 +134,7 @@ public sealed class Game : IDisposable
     public void Frame(double realSeconds, in InputFrame input)
     {
         ClassWideRun.MakeCurrent(ClassWideValues);
+        Stats.UpdateBegan();
         Time.BeginFrame(realSeconds);
         // An advert on screen keeps the pointer and keys from the game, as a phone's ad screen would.
         Input.BeginFrame(Ads.Screen(input), firstFrame);
@@ -163,6 +167,7 @@ public sealed class Game : IDisposable
         Scenes.ApplyPendingLoad();
         Lifecycle.Compact();
         Prefs.Flush();
+        Stats.UpdateEnded();
     }
 
     /// <summary>Loads the first scene at once (before the first frame), by name or build index.</summary>
@@ -180,7 +185,7 @@ public sealed class Game : IDisposable
     /// <summary>Writes the preferences and closes the log.</summary>
     public void Dispose()
     {
-        Prefs.Flush();
+        Prefs.Flush(now: true);
         Physics3D.Dispose();
         Log.Dispose();
     }

@@ -84,6 +84,17 @@ public sealed class ObjectRegistry
         }
     }
 
+    /// <summary>How many live objects there are, counted without allocating.</summary>
+    public int Count => CountUnder(Survivors.RootList) + CountUnder(ActiveScene.RootList);
+
+    static int CountUnder(List<SceneObject> objects)
+    {
+        int count = 0;
+        foreach (var obj in objects)
+            if (!obj.IsDestroyed) count += 1 + CountUnder(obj.ChildList);
+        return count;
+    }
+
     static IEnumerable<SceneObject> Walk(SceneObject obj)
     {
         if (obj.IsDestroyed) yield break;

@@ -7,11 +7,11 @@ namespace Calmly.Platform;
 internal sealed class PhysicsStage
 {
     readonly (Action run, string name)[] parts;
-    readonly Logger log;
+    readonly Guard guard;
 
-    public PhysicsStage(PhysicsWorld2D flat, PhysicsWorld3D solid, Logger log)
+    public PhysicsStage(PhysicsWorld2D flat, PhysicsWorld3D solid, Guard guard)
     {
-        this.log = log;
+        this.guard = guard;
         parts =
         [
             (() => flat.Step(GameTime.PhysicsStep), "2D physics step"),
@@ -26,7 +26,7 @@ internal sealed class PhysicsStage
         foreach (var (run, name) in parts)
         {
             try { run(); }
-            catch (Exception e) { log.Error($"{name}: {e.GetType().Name}: {e.Message}"); }
+            catch (Exception e) { guard.Report(null, name, e); }
         }
     }
 }

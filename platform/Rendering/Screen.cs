@@ -3,6 +3,9 @@ namespace Calmly.Platform;
 /// <summary>The size of the game's screen in pixels; the host updates it when the window is resized.</summary>
 public sealed class Screen
 {
+    /// <summary>The range of a side that a window can be asked for, in pixels (<c>--size</c>, the settings file).</summary>
+    public const int SmallestSide = 100, LargestSide = 10000;
+
     public int Width { get; private set; } = 540;
     public int Height { get; private set; } = 960;
     public float Aspect => Height == 0 ? 1f : (float)Width / Height;

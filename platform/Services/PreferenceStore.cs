@@ -15,12 +15,20 @@ public sealed class PreferenceStore
     readonly Dictionary<string, object> values = new(StringComparer.Ordinal);
     readonly string? path;
     readonly Logger log;
+    readonly Func<double> clock;
+    const double FirstRetryPause = 1, LongestRetryPause = 60;
+    string? failure;
+    double retryAt, retryPause = FirstRetryPause;
 
-    /// <summary>A store backed by <paramref name="path"/>, or held in memory only when it is null.</summary>
-    public PreferenceStore(string? path, Logger log)
+    /// <summary>
+    /// A store backed by <paramref name="path"/>, or held in memory only when it is null. <paramref name="clock"/>
+    /// (seconds, real time by default) paces the retries of a failing write.
+    /// </summary>
+    public PreferenceStore(string? path, Logger log, Func<double>? clock = null)
     {
         this.path = path;
         this.log = log;
+        this.clock = clock ?? (() => Environment.TickCount64 / 1000.0);
         if (path != null) Load(path);
     }
 
@@ -59,11 +67,16 @@ public sealed class PreferenceStore
         IsDirty = true;
     }
 
-    /// <summary>Writes the file if anything changed; a failed write is logged and retried at the next flush.</summary>
-    public void Flush()
+    /// <summary>
+    /// Writes the file if anything changed. A failed write is logged once and retried after a pause that doubles
+    /// up to a minute (of the clock the store was given); the log speaks again only when the reason changes or a
+    /// write succeeds again. <paramref name="now"/> writes whatever the pause, as at exit.
+    /// </summary>
+    public void Flush(bool now = false)
     {
         if (!IsDirty) return;
         if (path == null) { IsDirty = false; return; }
+        if (failure != null && !now && clock() < retryAt) return;
         var temp = path + ".tmp";
         try
         {
@@ -75,10 +88,16 @@ public sealed class PreferenceStore
             }
             File.Move(temp, path, overwrite: true);
             IsDirty = false;
+            if (failure != null) log.Info($"Preferences saved to {path} again");
+            failure = null;
+            retryPause = FirstRetryPause;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            log.Error($"Preferences could not be saved to {path}: {e.Message}");
+            if (e.Message != failure) log.Error($"Preferences could not be saved to {path}: {e.Message} (trying again now and then)");
+            else retryPause = Math.Min(retryPause * 2, LongestRetryPause);
+            failure = e.Message;
+            retryAt = clock() + retryPause;
         }
     }
 
@@ -102,31 +121,70 @@ public sealed class PreferenceStore
     void Load(string file)
     {
         if (!File.Exists(file)) return;
+        var problems = new List<string>();
         try
         {
             var text = File.ReadAllText(file);
             if (string.IsNullOrWhiteSpace(text)) throw new FormatException("the file is empty");
-            var root = JsonNode.Parse(text) as JsonObject ?? throw new FormatException("not a JSON object");
-            ReadSection(root, "int", n => n.GetValue<int>());
-            ReadSection(root, "float", n => ReadFloat(n));
-            ReadSection(root, "string", n => n.GetValue<string>());
+            // A document, not a node tree: it keeps repeated keys instead of throwing on them, so the last one can win.
+            using var document = JsonDocument.Parse(text);
+            if (document.RootElement.ValueKind != JsonValueKind.Object) throw new FormatException("not a JSON object");
+            ReadSections(document.RootElement, problems);
         }
-        catch (Exception e) when (e is JsonException or FormatException or InvalidOperationException or IOException)
+        catch (Exception e) when (e is JsonException or FormatException or IOException or UnauthorizedAccessException)
         {
             values.Clear();
-            var aside = $"{file}.corrupt-{DateTime.UtcNow.ToString("yyyyMMddTHHmmssfff", CultureInfo.InvariantCulture)}";
-            try { File.Move(file, aside); }
-            catch (Exception moveError) when (moveError is IOException or UnauthorizedAccessException) { aside = "(could not be moved aside)"; }
-            log.Warning($"Preferences file {file} is unreadable ({e.Message}); kept as {aside}, starting from defaults");
+            var moved = SetAside(file, move: true);
+            log.Warning($"Preferences file {file} is unreadable ({e.Message}); kept as {moved}, starting from defaults");
+            return;
+        }
+        if (problems.Count == 0) return;
+        // The good values stay; the clean file replaces the original at the next write, and a copy keeps what was there.
+        IsDirty = true;
+        var copy = SetAside(file, move: false);
+        log.Warning($"Preferences file {file} has values that can't be read ({string.Join("; ", problems)}); " +
+            $"kept every other value, the original is kept as {copy}");
+    }
+
+    static readonly Dictionary<string, (Func<JsonElement, object?> Read, string What)> Sections = new(StringComparer.Ordinal)
+    {
+        ["int"] = (e => e.ValueKind == JsonValueKind.Number && e.TryGetInt32(out var i) ? i : null, "a whole number"),
+        ["float"] = (e => e.ValueKind == JsonValueKind.Number && float.IsFinite((float)e.GetDouble()) ? (float)e.GetDouble() : null, "a finite number"),
+        ["string"] = (e => e.ValueKind == JsonValueKind.String ? e.GetString() : null, "a string"),
+    };
+
+    void ReadSections(JsonElement root, List<string> problems)
+    {
+        var seen = new HashSet<string>(StringComparer.Ordinal);
+        foreach (var section in root.EnumerateObject())
+        {
+            if (!Sections.TryGetValue(section.Name, out var kind)) continue;
+            if (!seen.Add(section.Name)) problems.Add($"section \"{section.Name}\" is repeated");
+            if (section.Value.ValueKind != JsonValueKind.Object)
+            {
+                problems.Add($"section \"{section.Name}\" is not an object");
+                continue;
+            }
+            var keys = new HashSet<string>(StringComparer.Ordinal);
+            foreach (var entry in section.Value.EnumerateObject())
+            {
+                if (!keys.Add(entry.Name)) problems.Add($"\"{entry.Name}\" is repeated in \"{section.Name}\", the last one is kept");
+                if (kind.Read(entry.Value) is { } value) values[entry.Name] = value;
+                else problems.Add($"\"{entry.Name}\" in \"{section.Name}\" is not {kind.What}");
+            }
         }
     }
 
-    static float ReadFloat(JsonNode n) => n.GetValueKind() == JsonValueKind.Number ? (float)n.GetValue<double>() : throw new FormatException("not a number");
-
-    void ReadSection(JsonObject root, string name, Func<JsonNode, object> read)
+    /// <summary>Moves or copies the file to <c>prefs.json.corrupt-&lt;time&gt;</c>; says where it went, or that it couldn't.</summary>
+    static string SetAside(string file, bool move)
     {
-        if (root[name] is not JsonObject section) return;
-        foreach (var (key, node) in section)
-            if (node != null) values[key] = read(node);
+        var aside = $"{file}.corrupt-{DateTime.UtcNow.ToString("yyyyMMddTHHmmssfff", CultureInfo.InvariantCulture)}";
+        try
+        {
+            if (move) File.Move(file, aside);
+            else File.Copy(file, aside);
+            return aside;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return move ? "(could not be moved aside)" : "(could not be copied aside)"; }
     }
 }

@@ -39,7 +39,9 @@ public sealed class Settings
             loaded.Pages = new Dictionary<string, string>(loaded.Pages ?? new(), StringComparer.Ordinal);
             foreach (var (name, url) in defaultPages) loaded.Pages.TryAdd(name, url);
             loaded.Volume = Math.Clamp(loaded.Volume, 0f, 1f);
-            if (loaded.WindowWidth < 100 || loaded.WindowHeight < 100) (loaded.WindowWidth, loaded.WindowHeight) = (540, 960);
+            // As --size allows: a stored size far beyond any screen would fail to open a window at all.
+            loaded.WindowWidth = Math.Clamp(loaded.WindowWidth, Screen.SmallestSide, Screen.LargestSide);
+            loaded.WindowHeight = Math.Clamp(loaded.WindowHeight, Screen.SmallestSide, Screen.LargestSide);
             return loaded;
         }
         catch (Exception e) when (e is JsonException or IOException or NotSupportedException)

@@ -53,6 +53,27 @@ public class CliProcessTests
     }
 
     [Fact]
+    public void Random_play_with_statistics_ends_by_itself_and_leaves_its_record_in_the_dump()
+    {
+        using var folder = new TempFolder();
+
+        var (exit, stdout, stderr) = RunCalmly(folder, "", "--headless", "--scene", "Home", "--monkey", "60", "--stats", "--seed", "4", "--dump", "dump.json", "--prefs", "prefs.json");
+
+        Assert.True(exit == 0, stderr);
+        Assert.Equal("", stdout);
+        var dump = JsonNode.Parse(File.ReadAllText(folder.File("dump.json")))!;
+        var monkey = dump["monkey"]!;
+        Assert.Equal((4, "Home", 60), ((int)monkey["seed"]!, (string)monkey["scene"]!, monkey["events"]!.AsArray().Count));
+        Assert.Empty(monkey["exceptions"]!.AsArray());
+        Assert.Equal("Home", (string)monkey["loads"]![1]!["scene"]!);
+        var stats = dump["stats"]!;
+        Assert.True((int)stats["frames"]! > 60);
+        Assert.InRange((double)stats["updateMs"]!["median"]!, 0, (double)stats["updateMs"]!["worst"]!);
+        Assert.Equal(0, (double)stats["drawMs"]!["worst"]!);
+        Assert.NotNull(stats["collections"]!["gen0"]);
+    }
+
+    [Fact]
     public void Control_mode_answers_every_line_with_one_json_line_and_nothing_else_on_standard_output()
     {
         using var folder = new TempFolder();

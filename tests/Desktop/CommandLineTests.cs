@@ -24,6 +24,8 @@ public class CommandLineTests
         Add("size", o.Size is { } s ? $"{s.Width}x{s.Height}" : null);
         Add("seed", o.Seed);
         Flag("control", o.Control);
+        Add("monkey", o.Monkey);
+        Flag("stats", o.Stats);
         Flag("list-scenes", o.ListScenes);
         Flag("verbose", o.Verbose);
         Flag("help", o.Help);
@@ -39,6 +41,7 @@ public class CommandLineTests
     [InlineData("--script in.jsonl --dump out/d.json --prefs p.json --screenshot s.png", "script=in.jsonl dump=out/d.json prefs=p.json screenshot=s.png")]
     [InlineData("--control --verbose --list-scenes --help", "control list-scenes verbose help")]
     [InlineData("--frames 10 --frames 20", "frames=20")]
+    [InlineData("--monkey 2000 --stats", "monkey=2000 stats")]
     public void Good_options_are_read(string line, string meaning)
     {
         Assert.True(CommandLine.TryParse(Args(line), out var options, out var error), error);
@@ -64,6 +67,8 @@ public class CommandLineTests
     [InlineData("--size -540x960", "--size needs WIDTHxHEIGHT")]
     [InlineData("--size 50x50", "--size needs WIDTHxHEIGHT")]
     [InlineData("--seed lucky", "--seed needs a whole number")]
+    [InlineData("--monkey 0", "--monkey needs a whole number of 1 or more")]
+    [InlineData("--monkey", "--monkey needs a value")]
     [InlineData("--headless=yes", "--headless takes no value")]
     [InlineData("--dump --headless", "--dump needs a file name")]
     [InlineData("--headless --screenshot a.png", "--screenshot needs a window")]
@@ -85,6 +90,8 @@ public class CommandLineTests
     [InlineData("--size 200x300")]
     [InlineData("--seed 1")]
     [InlineData("--control")]
+    [InlineData("--monkey 5")]
+    [InlineData("--stats")]
     [InlineData("--list-scenes")]
     [InlineData("--verbose")]
     [InlineData("--help")]

@@ -1,6 +1,7 @@
 using System.Numerics;
 using System.Text.Json.Nodes;
 using Calmly.Platform;
+using Calmly.Tests.Support;
 
 namespace Calmly.Tests.Hosting;
 
@@ -21,6 +22,9 @@ public class ControlProtocolTests
     [InlineData("{'cmd':'step','frames':'5'}", "'frames' must be a whole number")]
     [InlineData("{'cmd':'step','frames':-1}", "'frames' must be a whole number")]
     [InlineData("{'cmd':'step','frames':1.5}", "'frames' must be a whole number")]
+    [InlineData("{'cmd':'step','frames':1000000000}", "'frames' must be a whole number from 0 to 216000")]
+    [InlineData("", "a blank line")]
+    [InlineData("   ", "a blank line")]
     [InlineData("{'cmd':'pointer','x':1,'y':2}", "missing 'action'")]
     [InlineData("{'cmd':'pointer','action':'poke','x':1,'y':2}", "press, move or release")]
     [InlineData("{'cmd':'pointer','action':'press','x':1}", "missing 'y'")]
@@ -53,14 +57,40 @@ public class ControlProtocolTests
     }
 
     [Fact]
-    public void Steps_run_exactly_the_frames_asked_for_and_blank_lines_are_skipped()
+    public void Steps_run_exactly_the_frames_asked_for_and_every_line_is_answered()
     {
         using var host = scenes.Start();
 
         var replies = ControlSession.Run(host, "{'cmd':'step','frames':3}", "", "{'cmd':'step','frames':0}", "  ", "{'cmd':'step'}", "{'cmd':'step','frames':2}");
 
-        Assert.Equal([3, 3, 4, 6], replies.Select(r => (int)r["frame"]!));
+        Assert.Equal([3, -1, 3, -1, 4, 6], replies.Select(r => (int?)r["frame"] ?? -1));
         Assert.Equal(6, scenes.Seen.Count);
+    }
+
+    [Theory]
+    [InlineData(true, "quit")]
+    [InlineData(false, "the end of the input")]
+    public async Task A_long_step_gives_way_to_a_quit_or_the_end_of_the_input(bool quit, string by)
+    {
+        // A millisecond a frame: the longest step would take minutes.
+        using var host = TestContent.WithScene("Slow", s => s.Create("Slow").With<FrameHook>(h => h.EveryFrame = _ => Thread.Sleep(1))).Start();
+        var feed = new LineFeed();
+        var replies = new StringWriter();
+        var run = Task.Run(() => host.Run(new ControlDriver(new ControlProtocol(host.Game, screenshots: null), feed, replies, realTime: false)));
+        feed.Send($"{{'cmd':'step','frames':{ControlProtocol.MaxStepFrames}}}");
+        Assert.True(SpinWait.SpinUntil(() => host.Game.Time.FrameCount > 10, 10_000));
+        feed.Send("{'cmd':'scene'}");
+        if (quit) feed.Send("{'cmd':'quit'}");
+        else feed.Close();
+
+        await run.WaitAsync(TimeSpan.FromSeconds(10));
+        var lines = replies.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(l => JsonNode.Parse(l)!.AsObject()).ToList();
+        // The scene command sent meanwhile is left unanswered: the step's reply and the quit's are all.
+        Assert.Equal(quit ? 2 : 1, lines.Count);
+        Assert.False((bool)lines[0]["ok"]!);
+        Assert.Contains($"step interrupted by {by} after", (string)lines[0]["error"]!);
+        Assert.InRange((int)lines[0]["frame"]!, 11, ControlProtocol.MaxStepFrames - 1);
+        if (quit) Assert.Equal("""{"ok":true}""", lines[1].ToJsonString());
     }
 
     [Fact]

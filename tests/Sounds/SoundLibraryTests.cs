@@ -6,7 +6,7 @@ namespace Calmly.Tests.Sounds;
 public class SoundLibraryTests
 {
     public static TheoryData<string> Names => new(ActivityCatalogue.EveryClip.Select(c => c.Name));
-    public static TheoryData<string> ClipsAndTracks => new(ActivityCatalogue.EveryClip.Concat(SoundLibrary.Music).Select(c => c.Name));
+    public static TheoryData<string> ClipsAndTracks => new(SynthesisedClips.All.Select(c => c.Name));
 
     [Theory]
     [InlineData("ClickBtn")]
@@ -28,7 +28,7 @@ public class SoundLibraryTests
     [MemberData(nameof(Names))]
     public void Every_clip_is_short_mono_44k_and_as_long_as_its_samples(string name)
     {
-        var clip = SoundLibrary.Find(name)!;
+        var clip = SynthesisedClips.All.Single(c => c.Name == name);
         Assert.Equal(44100, clip.SampleRate);
         Assert.Equal(clip.SampleCount, clip.Samples.Length);
         Assert.Equal(clip.Length, clip.Samples.Length / 44100f, 1e-6f);
@@ -39,7 +39,7 @@ public class SoundLibraryTests
     [MemberData(nameof(ClipsAndTracks))]
     public void Every_clip_peaks_at_minus_3_dB_with_no_offset_and_fades_in_and_out_from_silence(string name)
     {
-        var samples = SoundLibrary.Find(name)!.Samples;
+        var samples = SynthesisedClips.All.Single(c => c.Name == name).Samples;
         Assert.All(samples.ToArray(), s => Assert.True(float.IsFinite(s) && Math.Abs(s) <= 1f));
         Assert.Equal(Mixing.Gain(-3f), Mixing.Peak(samples), 1e-4f);
 

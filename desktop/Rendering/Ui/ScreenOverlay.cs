@@ -4,7 +4,7 @@ namespace Calmly.Desktop.Rendering;
 
 /// <summary>
 /// What lies over every camera, in screen pixels and never shaken with the view: the UI canvases, then the advert
-/// banner strip, then a full-screen advert above everything.
+/// banner strip, then a full-screen advert above everything, and the frame statistics over that when asked for.
 /// </summary>
 sealed class ScreenOverlay : IDisposable
 {
@@ -15,6 +15,7 @@ sealed class ScreenOverlay : IDisposable
     readonly BannerDrawer banner;
     readonly AdOverlayDrawer advert;
     readonly AdvertPainter paint;
+    readonly StatsPanel stats;
 
     public ScreenOverlay(Game game, SpriteTextures textures, TextFont font)
     {
@@ -24,7 +25,11 @@ sealed class ScreenOverlay : IDisposable
         paint = new AdvertPainter(boxes, fonts, textures);
         banner = new BannerDrawer(paint);
         advert = new AdOverlayDrawer(paint);
+        stats = new StatsPanel(boxes, fonts);
     }
+
+    /// <summary>Whether the frame-statistics panel shows over everything (F3 in the window).</summary>
+    public bool ShowStats { get; set; }
 
     public void Draw()
     {
@@ -33,6 +38,7 @@ sealed class ScreenOverlay : IDisposable
         paint.Look = game.Ads.Look;
         if (game.Ads.Banner is { } strip) banner.Draw(strip, game.Screen);
         if (game.Ads.Overlay is { } overlay) advert.Draw(overlay, game.Screen);
+        if (ShowStats) stats.Draw(game);
     }
 
     public void Dispose()

@@ -7,7 +7,7 @@ namespace Calmly.Scenes.Dev;
 /// <summary>What every showcase screen is made of: its stage (camera, backdrop, heading), small captions and placed pictures.</summary>
 static class ShowcaseParts
 {
-    /// <summary>The orthographic main camera over the portrait view (returned), the gradient backdrop and the heading with its subheading.</summary>
+    /// <summary>The orthographic main camera over the portrait view (with the back key), the gradient backdrop and the heading with its subheading.</summary>
     public static SceneObject Stage(SceneBuilder scene, string heading, string subheading, float headingY, int hiddenLayer = -1)
     {
         var camera = scene.Create("Main Camera").Tagged("MainCamera").At(0, 0, -10)
@@ -18,7 +18,8 @@ static class ShowcaseParts
                 c.Background = Palette.Mist;
                 if (hiddenLayer >= 0) c.CullingMask = ~(1 << hiddenLayer);
             })
-            .With<CameraScreenResolution>();
+            .With<CameraScreenResolution>()
+            .With<ShowcaseBackKey>();
         scene.Create("Background").At(0, 0, 20)
             .With<SpriteRenderer>(r => { r.Sprite = Backgrounds.Dawn; r.SortingOrder = -100; });
         Label(scene, "Heading", heading, 0, headingY, 0.75f, Palette.Ink);

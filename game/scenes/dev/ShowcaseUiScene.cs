@@ -15,7 +15,7 @@ public sealed class ShowcaseUiScene : ISceneBuilder
 
     public void Build(SceneBuilder scene)
     {
-        scene.Create("Main Camera").Tagged("MainCamera").At(0, 0, -10).With<Camera>(c => c.Background = Palette.Mist);
+        scene.Create("Main Camera").Tagged("MainCamera").At(0, 0, -10).With<Camera>(c => c.Background = Palette.Mist).With<ShowcaseBackKey>();
         var adverts = scene.Create("Adverts").With<ShowcaseUiAdverts>();
         var canvas = scene.Canvas("Canvas", match: 1f);
         scene.Fill("Backdrop", canvas).With<UiImage>(i =>

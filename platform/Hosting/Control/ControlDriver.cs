@@ -10,6 +10,10 @@ namespace Calmly.Platform;
 public sealed class ControlDriver : IFrameDriver
 {
     readonly BlockingCollection<string> lines = new();
+    // Lines that came in while a step ran, waiting their turn.
+    readonly Queue<string> held = new();
+    static readonly TimeSpan PatientStep = TimeSpan.FromSeconds(1);
+    readonly System.Diagnostics.Stopwatch stepClock = new();
     readonly ControlProtocol protocol;
     readonly TextWriter replies;
     readonly bool realTime;
@@ -27,13 +31,28 @@ public sealed class ControlDriver : IFrameDriver
 
     public void BeforeFrame(Game game, ref InputFrame input)
     {
+        if (protocol.PendingFrames > 0) WatchStep();
+        else stepClock.Reset();
         while (protocol.PendingFrames == 0 && !Finished && NextLine() is { } line)
         {
-            if (string.IsNullOrWhiteSpace(line)) continue;
             if (protocol.Execute(line) is { } reply) Reply(reply);
             Finished = protocol.QuitAsked;
         }
         protocol.Input.ApplyTo(ref input);
+    }
+
+    // A step that has run for a while gives way to a quit sent meanwhile (the lines before it go unanswered), or
+    // to the end of the input. A short one runs out, so piped commands ("step 5", "quit") still play as a script.
+    void WatchStep()
+    {
+        if (!stepClock.IsRunning) stepClock.Restart();
+        if (stepClock.Elapsed < PatientStep) return;
+        while (lines.TryTake(out var line)) held.Enqueue(line);
+        bool quit = held.Any(ControlProtocol.IsQuit);
+        if (!quit && !lines.IsCompleted) return;
+        Reply(protocol.InterruptStep(quit ? "quit" : "the end of the input"));
+        while (held.Count > 0 && !ControlProtocol.IsQuit(held.Peek())) held.Dequeue();
+        if (!quit) Finished = true;
     }
 
     public void AfterFrame(Game game)
@@ -44,6 +63,7 @@ public sealed class ControlDriver : IFrameDriver
     /// <summary>The next waiting line; null when none is waiting (in real time) or the input has closed, which ends the run.</summary>
     string? NextLine()
     {
+        if (held.TryDequeue(out var waiting)) return waiting;
         if (lines.TryTake(out var line, realTime ? 0 : Timeout.Infinite)) return line;
         if (lines.IsCompleted) Finished = true;
         return null;

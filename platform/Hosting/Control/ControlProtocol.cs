@@ -12,6 +12,11 @@ namespace Calmly.Platform;
 /// </summary>
 public sealed class ControlProtocol(Game game, IScreenshotTaker? screenshots)
 {
+    /// <summary>The most frames one step may ask for: an hour at 60 frames a second.</summary>
+    public const int MaxStepFrames = 216_000;
+
+    int stepFrames;
+
     public CommandedInput Input { get; } = new();
 
     /// <summary>Frames still to run before the step being carried out is answered.</summary>
@@ -23,6 +28,7 @@ public sealed class ControlProtocol(Game game, IScreenshotTaker? screenshots)
     /// <summary>Carries out one line; returns its reply, or null for a step that now waits for its frames.</summary>
     public string? Execute(string line)
     {
+        if (string.IsNullOrWhiteSpace(line)) return Error("a blank line: each line must be one JSON object");
         try
         {
             var command = JsonFields.ParseObject(line);
@@ -50,6 +56,24 @@ public sealed class ControlProtocol(Game game, IScreenshotTaker? screenshots)
         return StepReply().ToJsonString(GameJson.Line);
     }
 
+    /// <summary>Ends the step being carried out before its frames have all run; its reply says how far it got.</summary>
+    public string InterruptStep(string by)
+    {
+        int run = stepFrames - PendingFrames;
+        PendingFrames = 0;
+        var reply = StepReply();
+        reply["ok"] = false;
+        reply["error"] = $"step interrupted by {by} after {run} of {stepFrames} frames";
+        return reply.ToJsonString(GameJson.Line);
+    }
+
+    /// <summary>Whether a line is a quit command (which may cut a running step short).</summary>
+    public static bool IsQuit(string line)
+    {
+        try { return JsonFields.OptionalString(JsonFields.ParseObject(line), "cmd") == "quit"; }
+        catch (CommandException) { return false; }
+    }
+
     JsonObject StepReply() => new() { ["ok"] = true, ["frame"] = game.Time.FrameCount, ["scene"] = GameJson.Scene(game) };
 
     JsonObject? Run(string name, JsonObject command)
@@ -57,7 +81,8 @@ public sealed class ControlProtocol(Game game, IScreenshotTaker? screenshots)
         switch (name)
         {
             case "step":
-                PendingFrames = JsonFields.Int(command, "frames", fallback: 1);
+                stepFrames = PendingFrames = JsonFields.Int(command, "frames", fallback: 1, max: MaxStepFrames,
+                    hint: " (an hour at 60 frames a second; run longer in several steps)");
                 return PendingFrames == 0 ? StepReply() : null;
             case "pointer":
                 Input.Apply(InputEventReader.Pointer(command, "action"), game.Screen.Height);

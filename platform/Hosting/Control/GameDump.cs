@@ -2,10 +2,20 @@ using System.Text.Json.Nodes;
 
 namespace Calmly.Platform;
 
-/// <summary>What a run leaves behind for tools: the scene, the preferences, every live object and how many lines of each level were logged.</summary>
+/// <summary>
+/// What a run leaves behind for tools: the scene, the preferences, every live object, how many lines of each level
+/// were logged, and the sections tools running with the game added (<see cref="DumpSections"/>).
+/// </summary>
 public static class GameDump
 {
-    public static JsonObject Of(Game game) => new()
+    public static JsonObject Of(Game game)
+    {
+        var dump = Basics(game);
+        game.Services.Get<DumpSections>()?.WriteInto(dump);
+        return dump;
+    }
+
+    static JsonObject Basics(Game game) => new()
     {
         ["scene"] = GameJson.Scene(game),
         ["prefs"] = GameJson.Prefs(game.Prefs),

@@ -20,6 +20,9 @@ public sealed class InputScript : IFrameDriver
 
     public int Count => events.Count;
 
+    /// <summary>Seconds of real time into the run at which the script's time 0 falls (0: the start of the run).</summary>
+    public double StartsAt { get; set; }
+
     /// <summary>A script never ends a run by itself.</summary>
     public bool Finished => false;
 
@@ -55,7 +58,8 @@ public sealed class InputScript : IFrameDriver
     {
         var o = JsonFields.ParseObject(line);
         double at = JsonFields.Number(o, "t");
-        if (!(at >= 0)) throw new CommandException($"\"t\" must be 0 or more seconds, not {at.ToString(CultureInfo.InvariantCulture)}");
+        if (!(at >= 0) || !double.IsFinite(at))
+            throw new CommandException($"\"t\" must be a finite number of seconds, 0 or more, not {at.ToString(CultureInfo.InvariantCulture)}");
         if (JsonFields.Has(o, "pointer")) return (at, InputEventReader.Pointer(o, "pointer"));
         if (JsonFields.Has(o, "key")) return (at, InputEventReader.Key(o));
         throw new CommandException("an event needs \"pointer\" or \"key\"");
@@ -64,7 +68,7 @@ public sealed class InputScript : IFrameDriver
     public void BeforeFrame(Game game, ref InputFrame frame)
     {
         // Real time already run is when this frame starts.
-        while (next < events.Count && events[next].at <= game.Time.RealElapsed + 1e-6)
+        while (next < events.Count && events[next].at + StartsAt <= game.Time.RealElapsed + 1e-6)
             input.Apply(events[next++].e, game.Screen.Height);
         input.ApplyTo(ref frame);
     }

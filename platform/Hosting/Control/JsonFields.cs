@@ -34,11 +34,15 @@ public static class JsonFields
         _ => throw new CommandException($"\"{name}\" must be a number"),
     };
 
-    /// <summary>A whole number of at least <paramref name="min"/>, or <paramref name="fallback"/> when the field is absent.</summary>
-    public static int Int(JsonObject o, string name, int fallback, int min = 0)
+    /// <summary>
+    /// A whole number from <paramref name="min"/> to <paramref name="max"/>, or <paramref name="fallback"/> when the
+    /// field is absent; <paramref name="hint"/> ends the error message.
+    /// </summary>
+    public static int Int(JsonObject o, string name, int fallback, int min = 0, int max = int.MaxValue, string hint = "")
     {
         if (o[name] == null) return fallback;
-        if (o[name] is JsonValue v && v.GetValueKind() == JsonValueKind.Number && v.TryGetValue(out int value) && value >= min) return value;
-        throw new CommandException($"\"{name}\" must be a whole number from {min} up");
+        if (o[name] is JsonValue v && v.GetValueKind() == JsonValueKind.Number && v.TryGetValue(out int value) && value >= min && value <= max) return value;
+        var range = max == int.MaxValue ? $"from {min} up" : $"from {min} to {max}";
+        throw new CommandException($"\"{name}\" must be a whole number {range}{hint}");
     }
 }

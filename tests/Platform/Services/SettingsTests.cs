@@ -37,4 +37,19 @@ public class SettingsTests
         Assert.Equal(1f, settings.Volume);
         Assert.Equal("", settings.Page("unknown"));
     }
+
+    [Theory]
+    [InlineData(99999, 99999, 10000, 10000)]
+    [InlineData(2147483647, 2147483647, 10000, 10000)]
+    [InlineData(-5, 0, 100, 100)]
+    [InlineData(720, 50, 720, 100)]
+    [InlineData(1080, 1920, 1080, 1920)]
+    public void A_stored_window_size_is_held_to_what_the_size_option_allows(int width, int height, int keptWidth, int keptHeight)
+    {
+        using var dir = new TempFolder();
+        var path = dir.File("settings.json");
+        File.WriteAllText(path, $$"""{ "WindowWidth": {{width}}, "WindowHeight": {{height}} }""");
+        var settings = Settings.Load(path, Pages, new Logger { EchoLevel = null });
+        Assert.Equal((keptWidth, keptHeight), (settings.WindowWidth, settings.WindowHeight));
+    }
 }

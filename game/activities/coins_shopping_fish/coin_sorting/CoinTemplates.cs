@@ -33,7 +33,7 @@ public static class CoinTemplates
     }
 
     static SceneObject ToSort(SceneBuilder s, string name, string tag, CoinMetal metal) =>
-        Coin(s, name, metal).Tagged(tag).OnLayer(CoinLayers.Coins).With<DragForCoins>();
+        Coin(s, name, metal).Tagged(tag).OnLayer(CoinLayers.Coins).With<DragForCoins>().With<StayInReach>();
 
     static SceneObject Sorted(SceneBuilder s, string name, CoinMetal metal) =>
         Coin(s, name, metal).OnLayer(CoinLayers.SortedCoins).With<TumbleIn>();

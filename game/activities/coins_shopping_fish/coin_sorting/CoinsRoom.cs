@@ -14,6 +14,8 @@ static class CoinsRoom
     /// <summary>The height of the table top, where coins come to rest and the buckets stand.</summary>
     public const float TableTop = 7f;
 
+    public const string TableName = "Table";
+
     static readonly Vector3 TableCentre = new(0.2f, TableTop - 0.3f, -1.9f);
     static readonly Vector3 TableSize = new(12f, 0.6f, 11f);
 
@@ -55,7 +57,7 @@ static class CoinsRoom
 
     static void Table(SceneBuilder s)
     {
-        s.Create("Table").At(TableCentre)
+        s.Create(TableName).At(TableCentre)
             .With<MeshRenderer>(r =>
             {
                 r.Mesh = MeshShapes.RoundedBox(TableSize, 0.12f);

@@ -1,0 +1,116 @@
+using System.Diagnostics;
+using System.Numerics;
+using Calmly.Desktop;
+using Calmly.Desktop.Rendering;
+using Calmly.Platform;
+using Raylib_cs;
+
+namespace Calmly.Bench;
+
+/// <summary>
+/// The per-scene frame benchmark (<c>--scenes</c>): every scene of the build list, as the game registers it, in one
+/// 540 × 960 window and one game, as a player's session goes from scene to scene. The game starts on the splash
+/// screen; each scene in turn is opened and its entry timed (the longest frame of the first second), then it is
+/// brought to its busiest moment (<see cref="BusiestMoment"/>) and whole frames are timed: the game's frame, the
+/// drawing and the swap, with the bytes allocated meanwhile.
+/// </summary>
+public sealed class SceneBenchmarks : IDisposable
+{
+    const int BootFrames = 10, EntryFrames = 60, MeasuredFrames = 180;
+    const double FrameSeconds = 1.0 / 60.0;
+
+    readonly Game game;
+    readonly SceneRenderer renderer;
+    readonly FrameCanvas canvas = new() { KeepsLastFrame = false };
+    readonly float[] times = new float[Math.Max(EntryFrames, MeasuredFrames)];
+    InputFrame input = new() { Tilt = new Vector3(0, 0, -1) };
+
+    SceneBenchmarks()
+    {
+        var content = new CalmlyContent();
+        game = new Game(new GameOptions
+        {
+            Log = new Logger { EchoLevel = null },
+            ScreenWidth = BenchWindow.Width,
+            ScreenHeight = BenchWindow.Height,
+            DefaultPages = content.DefaultPages,
+        });
+        content.Install(game);
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.InitWindow(BenchWindow.Width, BenchWindow.Height, "Calmly bench");
+        if (!Raylib.IsWindowReady()) throw new InvalidOperationException("no window could be opened");
+        renderer = new SceneRenderer(game);
+        canvas.Fit(BenchWindow.Width, BenchWindow.Height);
+    }
+
+    /// <summary>Runs the scenes whose names are given (all when none) and returns their rows in build-list order.</summary>
+    public static List<SceneTiming> Run(IReadOnlyCollection<string> only)
+    {
+        using var bench = new SceneBenchmarks();
+        var scenes = bench.game.Scenes.BuildList.ToList();
+        foreach (var stray in BusiestMoment.Files().Where(f => !scenes.Contains(f)))
+            Console.Error.WriteLine($"{BusiestMoment.Folder}/{stray}.json names no scene of the build list");
+        bench.game.Start(scenes[0]);
+        bench.Frames(BootFrames, null);
+        var rows = new List<SceneTiming>();
+        foreach (var scene in scenes.Where(s => only.Count == 0 || only.Contains(s)))
+        {
+            var row = bench.Measure(scene);
+            Console.Error.WriteLine($"{scene}: {row.Mean:0.00} ms mean, {row.P99:0.00} ms p99, {row.BytesPerFrame:0} B a frame, entry {row.Entry:0.0} ms");
+            rows.Add(row);
+        }
+        return rows;
+    }
+
+    SceneTiming Measure(string scene)
+    {
+        var moment = BusiestMoment.For(scene);
+        moment.Prepare(game.Prefs);
+        moment.Input.StartsAt = game.Time.RealElapsed;
+        game.Scenes.Load(scene);
+        float entry = TimedFrames(EntryFrames, moment.Input).ToArray().Max();
+
+        while (game.Time.RealElapsed - moment.Input.StartsAt < moment.SettleSeconds) Frame(moment.Input);
+        long bytes = GC.GetAllocatedBytesForCurrentThread();
+        var measured = TimedFrames(MeasuredFrames, moment.Input).ToArray();
+        bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
+
+        Array.Sort(measured);
+        var about = game.Scenes.ActiveName == scene ? moment.About : $"{moment.About} (left for \"{game.Scenes.ActiveName}\")";
+        return new SceneTiming(scene, about, measured.Average(), FrameStats.Percentile(measured, 0.99), (double)bytes / MeasuredFrames, entry);
+    }
+
+    Span<float> TimedFrames(int count, IFrameDriver driver)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            long start = Stopwatch.GetTimestamp();
+            Frame(driver);
+            times[i] = (float)Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        }
+        return times.AsSpan(0, count);
+    }
+
+    void Frames(int count, IFrameDriver? driver)
+    {
+        for (int i = 0; i < count; i++) Frame(driver);
+    }
+
+    void Frame(IFrameDriver? driver)
+    {
+        driver?.BeforeFrame(game, ref input);
+        game.Frame(FrameSeconds, input);
+        canvas.BeginFrame();
+        renderer.Draw();
+        canvas.Present();
+        driver?.AfterFrame(game);
+    }
+
+    public void Dispose()
+    {
+        canvas.Dispose();
+        renderer.Dispose();
+        Raylib.CloseWindow();
+        game.Dispose();
+    }
+}
