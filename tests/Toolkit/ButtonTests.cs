@@ -71,7 +71,7 @@ public class ButtonTests
         button.ButtonUpEvent += _ => events.Add("up");
         button.ButtonPressedEvent += _ => events.Add("pressed");
 
-        stage.Stroke(release: false, new(0, 0), new(0, 0), new(0, 0), new(2, 2), new(2, 2), new(2, 2), new(0.1f, 0), new(0.1f, 0), new(0.1f, 0), new(2, 2));
+        stage.Stroke(release: false, (0, 0), (0, 0), (0, 0), (2, 2), (2, 2), (2, 2), (0.1f, 0), (0.1f, 0), (0.1f, 0), (2, 2));
         stage.Host.Step(4);
         stage.Host.Release();
         stage.Host.Step(4);

@@ -40,7 +40,7 @@ public class LineDrawingTests
     {
         using var stage = ToolStage<DragDrop2D>();
         // Grabbed a quarter unit right of its centre: the tip is a quarter unit left of the finger all along.
-        stage.Stroke(release: false, new(-1.75f, 0), new(-1.25f, 0), new(-0.5f, 0), new(0, 0.5f), new(0.5f, 0.5f));
+        stage.Stroke(release: false, (-1.75f, 0), (-1.25f, 0), (-0.5f, 0), (0, 0.5f), (0.5f, 0.5f));
 
         var stroke = Assert.Single(Strokes(stage));
         Assert.Equal([new(-0.75f, 0), new(-0.25f, 0.5f), new(0.25f, 0.5f)], Positions(stroke));
@@ -60,7 +60,7 @@ public class LineDrawingTests
     {
         using var stage = drawer == typeof(DragDrop2D) ? ToolStage<DragDrop2D>() : CreamStage();
         // The tool lands exactly on the border x = 1 on the way: on the border counts as outside.
-        stage.Stroke(release: true, new(-2, 0), new(0, 0), new(0.5f, 0), new(1, 0), new(1.5f, 0), new(0.5f, 0.2f), new(0, 0.2f));
+        stage.Stroke(release: true, (-2, 0), (0, 0), (0.5f, 0), (1, 0), (1.5f, 0), (0.5f, 0.2f), (0, 0.2f));
 
         Assert.Equal(strokes, Strokes(stage).Count);
         var all = Strokes(stage).SelectMany(Positions).ToArray();
@@ -79,7 +79,7 @@ public class LineDrawingTests
     public void The_piping_tool_adds_a_point_every_drag_step_even_standing_still_and_says_when_its_cream_sound_is_missing()
     {
         using var stage = CreamStage(s => s.Create("ToolParent").At(3, 3));
-        stage.Stroke(release: false, new(-2, 0), new(0, 0), new(0, 0), new(0, 0));
+        stage.Stroke(release: false, (-2, 0), (0, 0), (0, 0), (0, 0));
         Assert.Equal(3, Positions(Assert.Single(Strokes(stage))).Length);
         Assert.True(stage.Get<ParticleEmitter>("Particle_clr").IsEmitting);
         Assert.Contains("stick", stage.Played);
@@ -100,7 +100,7 @@ public class LineDrawingTests
     {
         // Four pixels are exactly 0.0625 units.
         using var stage = ToolStage<DragDrop2D>(d => d.threshold = 0.0625f);
-        stage.Stroke(release: false, new(-2, 0), new(0, 0));
+        stage.Stroke(release: false, (-2, 0), (0, 0));
         Assert.Single(Positions(Strokes(stage)[0]));
 
         stage.Host.MovePointer(stage.Host.PointerPosition + new Vector2(pixels, 0));
@@ -114,8 +114,8 @@ public class LineDrawingTests
         using var stage = ToolStage<DragDrop2D>();
         var razor = stage.Get<DragDrop2D>("Tool");
         // The first stroke ends at the frame's origin, where the release puts the tool back.
-        stage.Stroke(release: true, new(-2, 0), new(-0.5f, 0), new(0, 0));
-        stage.Stroke(release: false, Vector2.Zero);
+        stage.Stroke(release: true, (-2, 0), (-0.5f, 0), (0, 0));
+        stage.Stroke(release: false, (0, 0));
         Assert.Equal(2, Strokes(stage).Count);
         Assert.Empty(razor.linePoints);
 
@@ -134,7 +134,7 @@ public class LineDrawingTests
     {
         using var stage = ToolStage<DragDrop2D>();
         stage.Get<DragDrop2D>("Tool").create_line = true;
-        stage.Stroke(release: false, new(-2, 0), new(0, 0), new(0.5f, 0));
+        stage.Stroke(release: false, (-2, 0), (0, 0), (0.5f, 0));
         Assert.Empty(Strokes(stage));
         Assert.Equal(new Vector3(-2, 0, 0), stage.Object("Tool").Transform.Position);
     }
@@ -144,7 +144,7 @@ public class LineDrawingTests
     {
         using var stage = ToolStage<TouchMousePosition>();
         var haptics = stage.Host.Game.Haptics;
-        stage.Stroke(release: false, new(2, 2), new(2.5f, 2), new(2.5f, 2), new(2.5f, 2), new(3, 2));
+        stage.Stroke(release: false, (2, 2), (2.5f, 2), (2.5f, 2), (2.5f, 2), (3, 2));
         Assert.Equal(new Vector3(3, 2, 0), stage.Object("Tool").Transform.Position);
         Assert.Equal(new Vector3(3, 2, 0), stage.Object("Tip").Transform.Position);
         // The press frame is also the first drag step: the stroke starts under the finger.
@@ -155,7 +155,7 @@ public class LineDrawingTests
 
         stage.Host.Release();
         stage.Host.Step();
-        stage.Stroke(release: true, new(-3, -3), new(-2.5f, -3), new(-2, -3));
+        stage.Stroke(release: true, (-3, -3), (-2.5f, -3), (-2, -3));
         Assert.Equal(2, Strokes(stage).Count);
         Assert.Equal(3, Positions(Strokes(stage)[0]).Length);
         Assert.Equal(6, haptics.PulseCount);
@@ -169,8 +169,8 @@ public class LineDrawingTests
             s.Create("Strokes");
             s.Create("Pad").With<DrawLine>(d => { d.line = s.Template("Stroke"); d.lineParent = s.Game.Objects.Find("Strokes"); });
         });
-        stage.Stroke(release: true, new(0, 0), new(1, 0), new(1, 0), new(1, 1));
-        stage.Stroke(release: true, new(-1, -1), new(-2, -1));
+        stage.Stroke(release: true, (0, 0), (1, 0), (1, 0), (1, 1));
+        stage.Stroke(release: true, (-1, -1), (-2, -1));
 
         Assert.Equal(2, Strokes(stage).Count);
         Assert.Equal([new(0, 0), new(1, 0), new(1, 1)], Positions(Strokes(stage)[0]));

@@ -45,13 +45,13 @@ public sealed class ToolkitStage : IDisposable
     public IEnumerable<string> Errors => Host.Log.Lines().Where(l => l.Level == LogLevel.Error).Select(l => l.Text);
 
     /// <summary>Presses at a world point, moves through the others one frame each, and (unless told not to) releases.</summary>
-    public void Stroke(bool release, params Vector2[] world)
+    public void Stroke(bool release, params (float x, float y)[] world)
     {
-        Host.Press(Pixel(world[0].X, world[0].Y));
+        Host.Press(Pixel(world[0].x, world[0].y));
         Host.Step();
-        foreach (var p in world.Skip(1))
+        foreach (var (x, y) in world.Skip(1))
         {
-            Host.MovePointer(Pixel(p.X, p.Y));
+            Host.MovePointer(Pixel(x, y));
             Host.Step();
         }
         if (!release) return;
