@@ -35,5 +35,6 @@ public static class BuildList
         new Showcase3DScene(),
         new ShowcaseUiScene(),
         new ShowcaseMotionScene(),
+        new ToolkitScene(),
     ];
 }

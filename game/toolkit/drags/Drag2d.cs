@@ -15,7 +15,7 @@ public sealed class Drag2d : OffsetDrag
         else if (Name == "Magnet")
         {
             Bar().AnchoredPosition = new Vector2(-200, 0);
-            ToolkitScene.Required<SpriteRenderer>(this, ToolkitScene.Required(this, "TextRead"), "\"TextRead\"").Enabled = true;
+            SceneNeeds.Required<SpriteRenderer>(this, SceneNeeds.Required(this, "TextRead"), "\"TextRead\"").Enabled = true;
         }
     }
 
@@ -31,5 +31,5 @@ public sealed class Drag2d : OffsetDrag
         Transform.TweenRotate(new Vector3(0, 0, z), seconds, RotateMode.Shortest);
     }
 
-    UiRect Bar() => ToolkitScene.Required<UiRect>(this, ToolkitScene.Required(this, "Bar"), "\"Bar\"");
+    UiRect Bar() => SceneNeeds.Required<UiRect>(this, SceneNeeds.Required(this, "Bar"), "\"Bar\"");
 }

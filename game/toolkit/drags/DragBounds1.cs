@@ -73,7 +73,7 @@ public sealed class DragBounds1 : DragCallbacks
         ScaleObject.Transform.LocalScale = scale;
     }
 
-    SpriteRenderer ScaleSprite() => ToolkitScene.Required<SpriteRenderer>(this, ScaleObject, "ScaleObject");
+    SpriteRenderer ScaleSprite() => SceneNeeds.Required<SpriteRenderer>(this, ScaleObject, "ScaleObject");
 
     Vector3 Marker(SceneObject? marker, string name) =>
         marker is { IsAlive: true } ? marker.Transform.Position : throw new MissingObjectException($"{Name}: no marker {name}");

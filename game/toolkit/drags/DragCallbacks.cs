@@ -22,7 +22,7 @@ public abstract class DragCallbacks : Component
 
     /// <summary>The pointer's world point through the main camera at the depth of <see cref="screenPoint"/>.</summary>
     protected Vector3 PointerWorld() =>
-        ToolkitScene.MainCamera(this).ScreenToWorldPoint(new Vector3(Input.PointerPosition, screenPoint.Z));
+        SceneNeeds.MainCamera(this).ScreenToWorldPoint(new Vector3(Input.PointerPosition, screenPoint.Z));
 
     /// <summary>Takes the grab offset: the object's position minus the pointer's world point.</summary>
     protected void TakeOffset() => offset = Transform.Position - PointerWorld();

@@ -25,7 +25,7 @@ public sealed class DragOnXWithYContant : TrackSlider
         if (!isPlayHint) return;
         Hint(0).Transform.LocalScale = new Vector3(1, 1, 0);
         Hint(0).GetComponent<TweenAnimation>()?.Play();
-        ToolkitScene.Required<SpriteRenderer>(this, Hint(1), "hintSet[1]").Enabled = true;
+        SceneNeeds.Required<SpriteRenderer>(this, Hint(1), "hintSet[1]").Enabled = true;
     }
 
     protected override void Slide(Vector3 pointer)
@@ -45,7 +45,7 @@ public sealed class DragOnXWithYContant : TrackSlider
         Transform.Position = new Vector3(tx, startPos.Y, 0);
         LastPosition = Transform.Position.X;
         if (LastPosition < SoundUntilX)
-            PlayUnlessPlaying(ToolkitScene.Required(this, "ColorSwipe"));
+            PlayUnlessPlaying(SceneNeeds.Required(this, "ColorSwipe"));
         if (LastPosition < Limit) return;
 
         Log.Info("Complete");

@@ -23,7 +23,7 @@ public sealed class MultiTouch : Component
         touchList.CopyTo(touchesOld);
         touchList.Clear();
 
-        var camera = ToolkitScene.MainCamera(this);
+        var camera = SceneNeeds.MainCamera(this);
         bool isHand = Name is "HandL" or "HandR";
         foreach (var touch in Input.Touches)
         {

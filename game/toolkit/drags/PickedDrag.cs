@@ -22,7 +22,7 @@ public abstract class PickedDrag : Component
 
     protected override void OnFrame()
     {
-        var camera = ToolkitScene.MainCamera(this);
+        var camera = SceneNeeds.MainCamera(this);
         if (Input.PointerWentDown)
         {
             target = ReturnClickedObject(camera);

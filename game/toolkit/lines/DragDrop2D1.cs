@@ -36,7 +36,7 @@ public sealed class DragDrop2D1 : ToolStrokeDrawing
         }
         AppendTip();
         if (!isDrawLine) return;
-        PlayUnlessPlaying(ToolkitScene.Required(this, "Stick").GetComponent<AudioSource>());
+        PlayUnlessPlaying(SceneNeeds.Required(this, "Stick").GetComponent<AudioSource>());
         Sparkles().Play();
     }
 
@@ -56,7 +56,7 @@ public sealed class DragDrop2D1 : ToolStrokeDrawing
         return cream?.GetComponent<AudioSource>();
     }
 
-    ParticleEmitter Sparkles() => ToolkitScene.Required<ParticleEmitter>(this, ToolkitScene.Required(this, "Particle_clr"), "\"Particle_clr\"");
+    ParticleEmitter Sparkles() => SceneNeeds.Required<ParticleEmitter>(this, SceneNeeds.Required(this, "Particle_clr"), "\"Particle_clr\"");
 
     static void PlayUnlessPlaying(AudioSource? source)
     {

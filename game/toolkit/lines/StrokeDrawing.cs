@@ -27,11 +27,11 @@ public abstract class StrokeDrawing : Component
     protected override void OnCreate() => thisCamera = Game.Cameras.Main;
 
     /// <summary>The camera taken on creation, or the main camera when none was there yet.</summary>
-    protected Camera ViewCamera => thisCamera ??= ToolkitScene.MainCamera(this);
+    protected Camera ViewCamera => thisCamera ??= SceneNeeds.MainCamera(this);
 
     /// <summary>Screen-to-world of the pointer through the main camera at this depth.</summary>
     protected Vector3 PointerAt(float depth) =>
-        ToolkitScene.MainCamera(this).ScreenToWorldPoint(new Vector3(Input.PointerPosition, depth));
+        SceneNeeds.MainCamera(this).ScreenToWorldPoint(new Vector3(Input.PointerPosition, depth));
 
     /// <summary>Makes a new stroke object whose line starts at <paramref name="first"/>; it receives points from now on.</summary>
     protected void StartStroke(Vector3 first)

@@ -3,7 +3,7 @@ using Calmly.Platform;
 namespace Calmly.Toolkit;
 
 /// <summary>What the toolkit's components need of their scene and cannot do without: the main camera and named objects.</summary>
-static class ToolkitScene
+static class SceneNeeds
 {
     public static Camera MainCamera(Component c) =>
         c.Game.Cameras.Main ?? throw new MissingObjectException($"{c.Name}: the scene has no main camera");
