@@ -19,7 +19,7 @@ static class ToolkitRazorPage
 
     public static SceneObject Build(SceneBuilder scene, SceneObject pages)
     {
-        ToolkitParts.StrokeTemplate(scene, ShaveTemplate, Palette.Blush.Darker(0.08f), Palette.Peach.Lighter(0.55f));
+        ToolkitParts.StrokeTemplate(scene, ShaveTemplate, Palette.Peach.Lighter(0.35f), Palette.Rose.Lighter(0.45f));
         ToolkitParts.StrokeTemplate(scene, CreamTemplate, Palette.White, Palette.Cream);
         var page = scene.Create("Razor Page", pages).Inactive();
         Razor(scene, page);
@@ -29,7 +29,7 @@ static class ToolkitRazorPage
 
     static void Razor(SceneBuilder scene, SceneObject page)
     {
-        ToolkitParts.Picture(scene, page, "Foam", Panels.Card(CardWidth, 4.6f), CardX, 3.2f, ToolkitParts.CardOrder);
+        ToolkitParts.Picture(scene, page, "Foam", Panels.Card(CardWidth, 4.6f, Palette.Ice.Darker(0.03f)), CardX, 3.2f, ToolkitParts.CardOrder);
         foreach (var (x, y, size) in new[] { (-3.2f, 4.4f, 1.6f), (-1.2f, 2.0f, 2.0f), (1.6f, 4.6f, 1.4f), (2.0f, 1.8f, 1.2f) })
             ToolkitParts.Picture(scene, page, "Foam Puff", Shapes.Blob, x, y, ToolkitParts.CardOrder + 1).Scaled(size);
         ToolkitParts.Caption(scene, page, "razor: shaves only inside the foam", CardX, 0.45f);
@@ -68,7 +68,7 @@ static class ToolkitRazorPage
 
     static void Piping(SceneBuilder scene, SceneObject page)
     {
-        ToolkitParts.Picture(scene, page, "Cake", Panels.Card(CardWidth, 3.6f, Palette.Butter.Lighter(0.45f)), CardX, -3.6f, ToolkitParts.CardOrder);
+        ToolkitParts.Picture(scene, page, "Cake", Panels.Card(CardWidth, 3.6f, Palette.Rose.Lighter(0.4f)), CardX, -3.6f, ToolkitParts.CardOrder);
         ToolkitParts.Caption(scene, page, "piping bag: its cream joins across a gap", CardX, -6.0f);
         var strokes = scene.Create("Cream Strokes", page);
         scene.Create("cream_s", page).With<AudioSource>(a => a.Clip = SoundLibrary.Whoosh);

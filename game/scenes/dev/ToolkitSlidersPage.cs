@@ -54,7 +54,7 @@ static class ToolkitSlidersPage
             e.Duration = 0.5f;
             e.Looping = false;
             e.EndAlpha = 0f;
-            e.SortingOrder = ToolkitParts.LabelOrder + 1;
+            e.SortingOrder = ToolkitParts.LabelOrder - 1;
         });
         return scene.Create("Slider Board", parent).With<SliderBoard>(b =>
         {
@@ -85,7 +85,8 @@ static class ToolkitSlidersPage
         ToolkitParts.Picture(scene, parent, "Lever", SliderArt.Knob(Palette.Lavender), LeverX, 0, ToolkitParts.ItemOrder + 1).Hit(1.1f, 1.1f)
             .With<Drag>()
             .With<OneSideDragX>(d => Complete(d, board, "Lever", nameof(SliderBoard.LeverDone), new Vector2(LeverX, 0)));
-        ToolkitParts.Caption(scene, parent, "OneSideDragX + Drag", LeverX - 0.4f, -4.3f);
+        ToolkitParts.Caption(scene, parent, "OneSideDragX", LeverX - 0.3f, -4.3f);
+        ToolkitParts.Caption(scene, parent, "with a Drag", LeverX - 0.3f, -4.85f);
     }
 
     static void Swipe(SceneBuilder scene, SceneObject parent, SceneObject board)
