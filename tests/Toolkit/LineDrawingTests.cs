@@ -162,6 +162,19 @@ public class LineDrawingTests
     }
 
     [Fact]
+    public void With_a_collider_the_finger_tools_own_release_clears_the_stroke_just_drawn_and_sends_it_home()
+    {
+        using var stage = ToolStage<TouchMousePosition>();
+        // Pressed on its collider: the pointer calls run the press and drag steps as well as its own watch.
+        stage.Stroke(release: false, (-2, 0), (-1, 0), (0, 0));
+        Assert.Equal(3, Positions(Assert.Single(Strokes(stage))).Length);
+        stage.Host.Release();
+        stage.Host.Step();
+        Assert.Empty(Positions(Assert.Single(Strokes(stage))));
+        Assert.Equal(Vector3.Zero, stage.Object("Tool").Transform.LocalPosition);
+    }
+
+    [Fact]
     public void Free_drawing_starts_a_stroke_at_every_press_and_follows_the_pointer()
     {
         using var stage = new ToolkitStage(s =>

@@ -110,10 +110,10 @@ public class SliderTests
         Assert.Contains("Ohter calling", stage.LogTexts);
     }
 
-    static ToolkitStage Bounds(bool lockX, bool lockY, Vector3 boundOn) => new(s =>
+    static ToolkitStage Bounds(bool lockX, bool lockY, Vector3 boundOn, float endX = 2) => new(s =>
     {
         var p1 = s.Create("P1").At(-2, -2);
-        var p2 = s.Create("P2").At(2, -2);
+        var p2 = s.Create("P2").At(endX, -2);
         var scale = s.Create("Fill").With<SpriteRenderer>();
         s.Create("Knob").At(boundOn).With<BoxCollider>(b => b.Size = Vector3.One).With<DragBounds1>(d =>
         {
@@ -139,6 +139,15 @@ public class SliderTests
         Assert.Contains("4", stage.LogTexts);
         Assert.Contains($"pos y {y}", stage.LogTexts);
         if (lockY && !lockX) Assert.Equal((x + 2) / 4 + 0.2f, stage.Object("Fill").Transform.LocalScale.X, 4);
+    }
+
+    [Fact]
+    public void Markers_in_one_place_leave_the_stretch_at_its_base_rather_than_infinite()
+    {
+        using var stage = Bounds(false, true, new Vector3(1, 1, 0), endX: -2);
+        stage.Stroke(release: true, (1, 1), (2, 1));
+        Assert.Equal(new Vector3(0.2f, 1, 0), stage.Object("Fill").Transform.LocalScale);
+        Assert.Empty(stage.Errors);
     }
 
     [Fact]
