@@ -77,4 +77,24 @@ public class ToolkitSceneTests
         Assert.Equal(gem, host.Find("Gem")!.Transform.Position);
         AssertNoErrors(host);
     }
+
+    [Fact]
+    public void A_slider_pulled_home_shows_on_the_board_and_again_brings_back_untouched_sliders()
+    {
+        using var host = Open();
+        Tab(host, "Sliders");
+        var start = host.Find("Lever")!.Transform.Position;
+        // 3 units down, past −2.5: 150 pixels at 50 a unit.
+        DragFrom(host, "Lever", new Vector2(0, -150), frames: 15);
+        host.Step(3);
+        Assert.Null(host.Find("Lever"));
+        Assert.Equal("Lever: pulled down!", host.Find("Lever Line")!.GetComponent<TextLabel>()!.Text);
+
+        // The button grows and shrinks back before the press completes.
+        host.TapOn("Again");
+        host.Step(20);
+        Assert.Equal(start, host.Find("Lever")!.Transform.Position);
+        Assert.Equal("Lever: pull it down", host.Find("Lever Line")!.GetComponent<TextLabel>()!.Text);
+        AssertNoErrors(host);
+    }
 }
