@@ -39,12 +39,6 @@ public sealed class cs2dButton : Component
 
     SpriteRenderer? spriteRenderer;
 
-    /// <summary>The state sprite the button is in now.</summary>
-    public Sprite? CurrentSprite => sprite;
-
-    /// <summary>True from a press until the button takes presses again.</summary>
-    public bool IsHandlingPress => buttonDown;
-
     protected override void OnEnable() => buttonDown = false;
 
     protected override void OnFirstFrame()
