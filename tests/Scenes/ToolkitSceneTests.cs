@@ -44,6 +44,9 @@ public class ToolkitSceneTests
         Assert.Equal("ButtonDown()", host.Find("Board Line 2")!.GetComponent<TextLabel>()!.Text);
         Assert.Equal("Picked(3)", host.Find("Board Line 3")!.GetComponent<TextLabel>()!.Text);
 
+        var listed = ObjectListing.List(host.Game, "Tab Sliders", null)[0]!["bindings"]!.AsArray().Select(b => (string)b!);
+        Assert.Equal(["ToolkitPages.ShowPage(7)"], listed);
+
         Tab(host, "Razor");
         Assert.Null(host.Find("Big Button"));
         Assert.NotNull(host.Find("Razor"));

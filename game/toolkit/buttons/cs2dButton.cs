@@ -11,7 +11,7 @@ namespace Calmly.Toolkit;
 /// back on is followed. After a completed press it rests <see cref="pressedWaitTime"/>. All timing is real time, so
 /// it works while the game is paused. The state sprites, when set, are shown on the object's sprite renderer.
 /// </summary>
-public sealed class cs2dButton : Component
+public sealed class cs2dButton : Component, IBindingSource
 {
     const float MaxRayDistance = 100000000f, HiddenMargin = 0.01f, ColliderDepth = 0.2f;
 
@@ -38,6 +38,20 @@ public sealed class cs2dButton : Component
     public float pressedWaitTime = 0.3f;
 
     SpriteRenderer? spriteRenderer;
+
+    /// <summary>The messages as the tools list them: each receiving component's method, with the item number when not 0.</summary>
+    public IEnumerable<Binding> Bindings => Receivers(ActionDown, itemNumberDown).Concat(Receivers(ActionUp, itemNumber));
+
+    IEnumerable<Binding> Receivers(string message, int item)
+    {
+        if (targetObject == null || message.Length == 0) yield break;
+        foreach (var c in targetObject.Components)
+        {
+            if (!c.GetType().GetMethods().Any(m => m.Name == message)) continue;
+            string type = c.GetType().Name;
+            yield return item == 0 ? new Binding(targetObject, type, message) : new Binding(targetObject, type, message, item);
+        }
+    }
 
     protected override void OnEnable() => buttonDown = false;
 
