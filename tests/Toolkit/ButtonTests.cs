@@ -108,6 +108,19 @@ public class ButtonTests
     }
 
     [Fact]
+    public void A_paused_game_still_has_working_buttons_that_grow_rest_and_answer_in_real_time()
+    {
+        using var stage = Stage();
+        stage.Host.Game.Time.Scale = 0f;
+        stage.Host.Press(ToolkitStage.Pixel(0, 0));
+        stage.Host.Step(6);
+        Assert.Equal(1.1f, stage.Object("Button").Transform.LocalScale.X, 3);
+        stage.Host.Release();
+        stage.Host.Step(6);
+        Assert.Equal(["Down", "Up"], Notes(stage));
+    }
+
+    [Fact]
     public void Two_touches_beginning_together_start_one_press_for_the_first_finger()
     {
         using var stage = Stage(b => b.targetScale = 1f);
