@@ -23,12 +23,12 @@ public sealed class MultiTouch : Component
         touchList.CopyTo(touchesOld);
         touchList.Clear();
 
+        // Only a hand moves what it touches: on anything else the rays would find nothing to do.
+        if (Name is not ("HandL" or "HandR")) return;
         var camera = SceneNeeds.MainCamera(this);
-        bool isHand = Name is "HandL" or "HandR";
         foreach (var touch in Input.Touches)
         {
             if (Game.Physics3D.Raycast(camera.ScreenPointToRay(touch.Position), RayLength, PhysicsLayers.DefaultRaycastLayers) is not { } hit) continue;
-            if (!isHand) continue;
             var touched = hit.Collider.Owner;
             if (!touchList.Contains(touched)) touchList.Add(touched);
             if (touch.Phase == TouchPhase.Moved)
