@@ -28,5 +28,6 @@ public static class BuildList
         new ShowcaseUiScene(),
         new ShowcaseMotionScene(),
         new ToolkitMotionScene(),
+        new ToolkitScene(),
     ];
 }

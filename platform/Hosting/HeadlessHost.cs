@@ -82,6 +82,13 @@ public sealed class HeadlessHost : IDisposable
 
     public void Release() => input.PointerHeld = false;
 
+    /// <summary>Puts a further finger down (ids from 1; the mouse is finger 0), a touch beside the mouse.</summary>
+    public void PressFinger(int fingerId, Vector2 screen) => input.Fingers.Press(fingerId, screen);
+
+    public void MoveFinger(int fingerId, Vector2 screen) => input.Fingers.Move(fingerId, screen);
+
+    public void ReleaseFinger(int fingerId) => input.Fingers.Release(fingerId);
+
     /// <summary>Press, one frame, release, one frame.</summary>
     public void Tap(Vector2 screen)
     {

@@ -4,7 +4,7 @@ namespace Calmly.Platform;
 
 /// <summary>
 /// Raw input a host hands to the game at the start of a frame: where the pointer is (screen pixels,
-/// origin bottom left), whether its button is held, the scroll wheel, the keys held, and the device tilt.
+/// origin bottom left), whether its button is held, other fingers, the scroll wheel, the keys held, and the device tilt.
 /// </summary>
 public struct InputFrame
 {
@@ -12,6 +12,9 @@ public struct InputFrame
     public bool PointerHeld;
     public float Scroll;
     public KeySet KeysHeld;
+
+    /// <summary>Fingers down besides the mouse (finger 0), which read as further touches.</summary>
+    public FingerSet Fingers;
 
     /// <summary>Acceleration of the device in g; a phone lying flat reads (0, 0, −1).</summary>
     public Vector3 Tilt;

@@ -4,7 +4,7 @@ namespace Calmly.Platform;
 
 /// <summary>
 /// What the game reads of the player's input this frame: the pointer and its primary button, touches
-/// (the mouse is touch 0 while pressed), the axes "Mouse X", "Mouse Y" and "Mouse ScrollWheel",
+/// (the mouse is finger 0, and the first touch while pressed; other fingers follow by id), the axes "Mouse X", "Mouse Y" and "Mouse ScrollWheel",
 /// the keys (Escape is the back key), the device tilt and the system cursor's visibility.
 /// </summary>
 public sealed class InputState
@@ -12,7 +12,7 @@ public sealed class InputState
     /// <summary>Axis units per pixel of pointer movement.</summary>
     public const float AxisPerPixel = 0.1f;
 
-    readonly Touch[] touches = new Touch[1];
+    readonly Touch[] touches = new Touch[1 + FingerSet.MaxFingerId];
     InputFrame current;
     InputFrame previous;
     int touchCount;
@@ -27,7 +27,7 @@ public sealed class InputState
     public bool PointerWentDown => current.PointerHeld && !previous.PointerHeld;
     public bool PointerWentUp => !current.PointerHeld && previous.PointerHeld;
 
-    /// <summary>Multi-touch reads as enabled; on the desktop the mouse is the only finger.</summary>
+    /// <summary>Multi-touch reads as enabled; on the desktop the mouse is finger 0, scripts and commands add others.</summary>
     public bool MultiTouchEnabled => true;
 
     public int TouchCount => touchCount;
@@ -60,7 +60,7 @@ public sealed class InputState
 
     internal void BeginFrame(in InputFrame frame, bool firstFrame)
     {
-        previous = firstFrame ? frame with { PointerHeld = false, KeysHeld = default } : current;
+        previous = firstFrame ? frame with { PointerHeld = false, KeysHeld = default, Fingers = default } : current;
         current = frame;
         PointerDelta = firstFrame ? Vector2.Zero : current.PointerPosition - previous.PointerPosition;
         touchCount = 0;
@@ -70,8 +70,20 @@ public sealed class InputState
                 : PointerWentUp ? TouchPhase.Ended
                 : PointerDelta != Vector2.Zero ? TouchPhase.Moved
                 : TouchPhase.Stationary;
-            touches[0] = new Touch(0, current.PointerPosition, PointerWentDown ? Vector2.Zero : PointerDelta, phase);
-            touchCount = 1;
+            touches[touchCount++] = new Touch(0, current.PointerPosition, PointerWentDown ? Vector2.Zero : PointerDelta, phase);
+        }
+        if (!current.Fingers.Any && !previous.Fingers.Any) return;
+        for (int id = 1; id <= FingerSet.MaxFingerId; id++)
+        {
+            bool now = current.Fingers.IsHeld(id), before = previous.Fingers.IsHeld(id);
+            if (!now && !before) continue;
+            var at = current.Fingers.PositionOf(id);
+            var delta = before ? at - previous.Fingers.PositionOf(id) : Vector2.Zero;
+            var phase = !before ? TouchPhase.Began
+                : !now ? TouchPhase.Ended
+                : delta != Vector2.Zero ? TouchPhase.Moved
+                : TouchPhase.Stationary;
+            touches[touchCount++] = new Touch(id, at, delta, phase);
         }
     }
 }

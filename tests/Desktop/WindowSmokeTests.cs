@@ -35,12 +35,12 @@ public class WindowSmokeTests
     }
 
     [WindowFact]
-    public void Every_scene_of_the_build_list_opens_in_a_window_and_draws()
+    public void Every_scene_of_the_build_list_and_every_development_scene_opens_in_a_window_and_draws()
     {
         // Started outside the build list, so that the tour's splash is the first and its singletons register once.
         using var host = Open("Dev/Showcase");
         using var folder = new Support.TempFolder();
-        var scenes = host.Game.Scenes.BuildList;
+        IReadOnlyList<string> scenes = [.. host.Game.Scenes.BuildList, .. Calmly.Scenes.BuildList.DevelopmentScenes.Select(s => s.Name)];
         var tour = new SceneTour(scenes, folder.Path);
         using (var window = new WindowHost(host.Game, 540, 960))
         {

@@ -1,12 +1,20 @@
 using Calmly.App;
 using Calmly.Art;
 using Calmly.Platform;
+using Calmly.Sounds;
 
 namespace Calmly.Scenes.Dev;
 
 /// <summary>What every showcase screen is made of: its stage (camera, backdrop, heading), small captions and placed pictures.</summary>
 static class ShowcaseParts
 {
+    /// <summary>A sound player for a scene opened straight from the command line; one that survives from the splash screen is kept.</summary>
+    public static void SoundPlayer(SceneBuilder scene)
+    {
+        if (scene.Game.Objects.FindComponent<SoundManager>() == null)
+            scene.Create("SoundManager").With<SoundManager>(m => m.sounds = [.. SoundLibrary.All]);
+    }
+
     /// <summary>The orthographic main camera over the portrait view (with the back key), the gradient backdrop and the heading with its subheading.</summary>
     public static SceneObject Stage(SceneBuilder scene, string heading, string subheading, float headingY, int hiddenLayer = -1)
     {

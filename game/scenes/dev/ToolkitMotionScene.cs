@@ -21,8 +21,7 @@ public sealed class ToolkitMotionScene : ISceneBuilder
     public void Build(SceneBuilder scene)
     {
         var camera = ShowcaseParts.Stage(scene, "Toolkit in motion", "spin, orbit, hop, swipe, sprinkle, celebrate", 8.8f);
-        // Opened straight from the command line, so it brings its own sound player.
-        scene.Create("SoundManager").With<SoundManager>(m => m.sounds = [.. SoundLibrary.All]);
+        ShowcaseParts.SoundPlayer(scene);
 
         var moon = ToolkitMotionSpinners.Build(scene);
         ToolkitMotionTreats.Build(scene, moon);

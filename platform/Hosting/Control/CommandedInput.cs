@@ -5,7 +5,8 @@ namespace Calmly.Platform;
 /// <summary>
 /// Input asked for from outside (control commands, scripts), laid over a frame's own input. A commanded press
 /// holds the pointer where it was put until released; a move or release shows in the next frame only, after
-/// which a window's real mouse is left alone. Keys put down stay held until put up.
+/// which a window's real mouse is left alone. Further fingers (finger ids from 1; the mouse is 0) stay down until
+/// released, beside the mouse. Keys put down stay held until put up.
 /// </summary>
 public sealed class CommandedInput
 {
@@ -14,6 +15,8 @@ public sealed class CommandedInput
     Vector2 position;
     bool held;
     bool pointerChanged;
+    FingerSet fingers;
+    bool fingersUsed;
     KeySet keysDown;
     KeySet keysReleased;
 
@@ -22,7 +25,11 @@ public sealed class CommandedInput
     /// <summary>Takes in an event; window positions become screen pixels for a screen this high.</summary>
     public void Apply(in InputEvent e, int screenHeight)
     {
-        if (e.Pointer is { } action)
+        if (e.Pointer is { } fingerAction && e.Finger > 0)
+        {
+            ApplyFinger(e.Finger, fingerAction, e.WindowPosition, screenHeight);
+        }
+        else if (e.Pointer is { } action)
         {
             if (e.WindowPosition is { } window) position = WindowPixels.ToScreen(window, screenHeight);
             held = action == PointerAction.Press || (action == PointerAction.Move && held);
@@ -35,9 +42,18 @@ public sealed class CommandedInput
         }
     }
 
+    void ApplyFinger(int finger, PointerAction action, Vector2? window, int screenHeight)
+    {
+        fingersUsed = true;
+        if (window is { } at) fingers.Move(finger, WindowPixels.ToScreen(at, screenHeight));
+        if (action == PointerAction.Press) fingers.Press(finger, fingers.PositionOf(finger));
+        else if (action == PointerAction.Release) fingers.Release(finger);
+    }
+
     /// <summary>Writes what was commanded into the frame about to run.</summary>
     public void ApplyTo(ref InputFrame frame)
     {
+        if (fingersUsed) frame.Fingers = fingers;
         if (held || pointerChanged)
         {
             frame.PointerPosition = position;

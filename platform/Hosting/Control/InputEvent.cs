@@ -9,6 +9,9 @@ public readonly record struct InputEvent
 {
     public PointerAction? Pointer { get; init; }
 
+    /// <summary>Which finger the pointer action is for: 0 the mouse, 1 to <see cref="FingerSet.MaxFingerId"/> further touches.</summary>
+    public int Finger { get; init; }
+
     /// <summary>Where the pointer action happens; null for a release where the pointer already is.</summary>
     public Vector2? WindowPosition { get; init; }
 

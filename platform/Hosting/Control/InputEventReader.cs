@@ -15,7 +15,10 @@ public static class InputEventReader
     /// <summary>Key names as commands spell them: escape, left, right, …</summary>
     public static IEnumerable<string> KeyNames => KeysByName.Keys;
 
-    /// <summary>A pointer action named by <paramref name="actionField"/> (press, move, release) with "x" and "y"; a release may leave them out.</summary>
+    /// <summary>
+    /// A pointer action named by <paramref name="actionField"/> (press, move, release) with "x" and "y"; a release may leave
+    /// them out. "finger" (optional, default 0, the mouse) makes it a further touch with that finger id.
+    /// </summary>
     public static InputEvent Pointer(JsonObject o, string actionField)
     {
         var name = JsonFields.String(o, actionField);
@@ -23,7 +26,9 @@ public static class InputEventReader
             throw new CommandException($"\"{actionField}\" must be press, move or release, not \"{name}\"");
         bool hasPosition = JsonFields.Has(o, "x") || JsonFields.Has(o, "y") || action != PointerAction.Release;
         Vector2? position = hasPosition ? new Vector2(Pixel(o, "x"), Pixel(o, "y")) : null;
-        return new InputEvent { Pointer = action, WindowPosition = position };
+        int finger = JsonFields.Int(o, "finger", fallback: 0);
+        if (finger > FingerSet.MaxFingerId) throw new CommandException($"\"finger\" must be 0 (the mouse) to {FingerSet.MaxFingerId}, not {finger}");
+        return new InputEvent { Pointer = action, WindowPosition = position, Finger = finger };
     }
 
     static float Pixel(JsonObject o, string name)

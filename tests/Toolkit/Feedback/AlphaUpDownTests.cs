@@ -6,7 +6,7 @@ namespace Calmly.Tests.Toolkit.Feedback;
 
 public class AlphaUpDownTests
 {
-    static HeadlessHost Open(float min, float max) => ToolkitStage.Open(s => s.Create("Glow")
+    static HeadlessHost Open(float min, float max) => MotionStage.Open(s => s.Create("Glow")
         .With<SpriteRenderer>(r => { r.Sprite = Shapes.Blob; r.Colour = Palette.Rose.WithAlpha(0.5f); })
         .With<AlphaUpDown>(a => { a.min = min; a.max = max; }));
 

@@ -9,7 +9,7 @@ namespace Calmly.Tests.Toolkit.Feedback;
 public class LastParticleTests
 {
     /// <summary>The game's own celebration before a camera, and a button that plays it.</summary>
-    static HeadlessHost Open(bool music = true, bool faces = true) => ToolkitStage.Open((s, camera) =>
+    static HeadlessHost Open(bool music = true, bool faces = true) => MotionStage.Open((s, camera) =>
     {
         var celebration = Celebration.Place(s, camera, music);
         if (!faces) celebration.GetComponent<LastParticle>()!.FaceImage = [];

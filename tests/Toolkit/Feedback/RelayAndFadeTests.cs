@@ -9,7 +9,7 @@ public class RelayAndFadeTests
     [Fact]
     public void ChildFade_fades_the_first_childs_sprite_in_over_five_seconds_after_a_second_and_a_half()
     {
-        using var host = ToolkitStage.Open(s =>
+        using var host = MotionStage.Open(s =>
         {
             var frame = s.Create("Frame").With<ChildFade>();
             s.Create("Star", frame).With<SpriteRenderer>(r => r.Colour = Colour.White.WithAlpha(0f));
@@ -29,7 +29,7 @@ public class RelayAndFadeTests
     [Fact]
     public void AnimationComplete_relays_each_animation_event_to_its_receiver_and_a_missing_receiver_is_logged()
     {
-        using var host = ToolkitStage.Open(s =>
+        using var host = MotionStage.Open(s =>
         {
             var counter = s.Create("Counter").With<BounceCounter>();
             Bouncer(s, "Bouncer", counter);

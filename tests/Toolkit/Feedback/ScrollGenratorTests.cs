@@ -9,7 +9,7 @@ public class ScrollGenratorTests
 {
     static readonly Sprite[] Pictures = [Shapes.Disc, Shapes.Blob, Stars.Filled];
 
-    static HeadlessHost Open(Type generator, bool onChild, Sprite[] pictures) => ToolkitStage.Open(s =>
+    static HeadlessHost Open(Type generator, bool onChild, Sprite[] pictures) => MotionStage.Open(s =>
     {
         var receiver = s.Create("Receiver").With<NumberReceiver>();
         var content = s.Rect("Content", s.Canvas(), Vector2.Zero, new Vector2(600, 200)).With<UiListLayout>(l => l.Spacing = 20);

@@ -13,7 +13,7 @@ public class SpraySprinklesTests
     const int PerTap = 12;
 
     /// <summary>A cake collider from world y −1 to 4 across the middle, the hint hand, and the sprayer.</summary>
-    static HeadlessHost Open(bool toppings = true) => ToolkitStage.Open(s =>
+    static HeadlessHost Open(bool toppings = true) => MotionStage.Open(s =>
     {
         s.Create("SoundManager").With<SoundManager>(m => m.sounds = [.. SoundLibrary.All]);
         s.Create("Cake").At(0, 1.5f).With<BoxCollider2D>(b => b.Size = new Vector2(3, 5));
@@ -40,7 +40,7 @@ public class SpraySprinklesTests
     public void A_tap_on_the_treat_throws_a_handful_of_sprinkles_to_heights_that_depend_on_it(float tapY, float low, float high)
     {
         using var host = Open();
-        host.Tap(ToolkitStage.Screen(0.8f, tapY));
+        host.Tap(MotionStage.Screen(0.8f, tapY));
         host.StepSeconds(1.2);
 
         var sprinkles = Sprinkles(host);
@@ -56,7 +56,7 @@ public class SpraySprinklesTests
         Assert.True(sprinkles.Select(s => s.Transform.Position.Y).Distinct().Count() > 1, "every sprinkle landed at one height");
         Assert.False(host.Find("Hands")!.GetComponent<SpriteRenderer>()!.Enabled);
         Assert.True(host.Find("SoundManager")!.GetComponent<SoundManager>()!.sfxAudio!.IsPlaying);
-        host.Tap(ToolkitStage.Screen(0f, tapY));
+        host.Tap(MotionStage.Screen(0f, tapY));
         Assert.Equal(2 * PerTap, Sprinkles(host).Count);
     }
 
@@ -65,12 +65,12 @@ public class SpraySprinklesTests
     {
         using (var host = Open())
         {
-            host.Tap(ToolkitStage.Screen(4f, 1f));
+            host.Tap(MotionStage.Screen(4f, 1f));
             Assert.Empty(Sprinkles(host));
         }
         using (var host = Open(toppings: false))
         {
-            host.Tap(ToolkitStage.Screen(0f, 1f));
+            host.Tap(MotionStage.Screen(0f, 1f));
             Assert.Empty(Sprinkles(host));
             Assert.True(host.Find("Hands")!.GetComponent<SpriteRenderer>()!.Enabled);
         }

@@ -6,7 +6,7 @@ namespace Calmly.Tests.Toolkit.Motion;
 
 public class DragRotationTests
 {
-    static HeadlessHost Open(bool enabled = true) => ToolkitStage.Open(s =>
+    static HeadlessHost Open(bool enabled = true) => MotionStage.Open(s =>
     {
         s.Create("Spinner").At(-2, 0).With<BoxCollider>(b => b.Size = Vector3.One).With<rotate_object>(r => r.Enabled = enabled);
         s.Create("Tumbler").At(2, 0).With<BoxCollider>(b => b.Size = Vector3.One).With<rotateX>();
@@ -38,7 +38,7 @@ public class DragRotationTests
     {
         using var host = Open(enabled: false);
         host.Flick(host.ScreenOf("Spinner"), new Vector2(40, 0));
-        host.Flick(ToolkitStage.Screen(0, 5), new Vector2(0, 40));
+        host.Flick(MotionStage.Screen(0, 5), new Vector2(0, 40));
 
         Assert.Equal(Quaternion.Identity, host.Find("Spinner")!.Transform.Rotation);
         Assert.Equal(Quaternion.Identity, host.Find("Tumbler")!.Transform.Rotation);

@@ -8,7 +8,7 @@ namespace Calmly.Tests.Toolkit.Motion;
 public class JumpOverTests
 {
     // The hopper sits at local (2, 0, 0) under a parent at (10, 0, 0): world (12, 0, 0).
-    static HeadlessHost Open(bool local, bool global, bool withTarget = true) => ToolkitStage.Open(s =>
+    static HeadlessHost Open(bool local, bool global, bool withTarget = true) => MotionStage.Open(s =>
     {
         var receiver = s.Create("Receiver").With<LandingReceiver>();
         var sparkles = s.Create("Sparkles").With<ParticleEmitter>(e => { e.Burst = 5; e.Rate = 0; e.Looping = false; });

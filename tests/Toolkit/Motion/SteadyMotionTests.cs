@@ -18,7 +18,7 @@ public class SteadyMotionTests
     [InlineData(0f, 2f, 0f)]
     public void ButtonRotation_wobbles_between_the_two_sides_of_its_angle(float rotationValue, float seconds, float expectedZ)
     {
-        using var host = ToolkitStage.Open(s => s.Create("Bell").With<ButtonRotation>(b => b.rotationValue = rotationValue));
+        using var host = MotionStage.Open(s => s.Create("Bell").With<ButtonRotation>(b => b.rotationValue = rotationValue));
         host.Step();
         host.StepSeconds(seconds);
 
@@ -29,7 +29,7 @@ public class SteadyMotionTests
     [Fact]
     public void RotateInCircle_turns_50_degrees_a_second_about_its_own_z()
     {
-        using var host = ToolkitStage.Open(s => s.Create("Wreath").With<RotateInCircle>());
+        using var host = MotionStage.Open(s => s.Create("Wreath").With<RotateInCircle>());
         host.StepSeconds(1.5);
 
         Assert.Equal(75f, SignedZ(host.Find("Wreath")!), 0.5f);
@@ -38,7 +38,7 @@ public class SteadyMotionTests
     [Fact]
     public void RotationFace_glides_to_its_orbit_point_looks_at_the_target_and_follows_the_pointer()
     {
-        using var host = ToolkitStage.Open(s =>
+        using var host = MotionStage.Open(s =>
         {
             var planet = s.Create("Planet").At(1, 2, 0);
             s.Create("Moon").With<RotationFace>(f =>
@@ -67,7 +67,7 @@ public class SteadyMotionTests
     [Fact]
     public void RotationController_turns_the_objects_left_side_to_the_target_in_the_plane_z_0()
     {
-        using var host = ToolkitStage.Open(s =>
+        using var host = MotionStage.Open(s =>
         {
             var target = s.Create("Target").At(3, 4, 5);
             s.Create("Needle").With<RotationController>(c => c.target = target);
@@ -83,7 +83,7 @@ public class SteadyMotionTests
     [Fact]
     public void A_missing_target_is_logged_and_the_game_goes_on()
     {
-        using var host = ToolkitStage.Open(s => s.Create("Needle").With<RotationController>());
+        using var host = MotionStage.Open(s => s.Create("Needle").With<RotationController>());
         host.Step(3);
 
         Assert.True(host.Log.Contains("has no target to face", LogLevel.Error));

@@ -10,7 +10,7 @@ public class SwipeDetectorTests
     static readonly Vector2 Middle = new(270, 480);
 
     /// <summary>A detector, a recorder, and a box collider "Box" around world (−3, 0) (screen x 120 to 180).</summary>
-    static HeadlessHost Open(Action<SwipeDetector>? configure = null, int detectors = 1) => ToolkitStage.Open(s =>
+    static HeadlessHost Open(Action<SwipeDetector>? configure = null, int detectors = 1) => MotionStage.Open(s =>
     {
         for (int i = 0; i < detectors; i++) s.Create($"Detector {i}").With(configure);
         s.Create("Recorder").With<SwipeRecorder>();
@@ -88,7 +88,7 @@ public class SwipeDetectorTests
     public void A_swipe_carries_the_object_of_the_last_touch_down_that_hit_one()
     {
         using var host = Open();
-        var onBox = ToolkitStage.Screen(-3, 0);
+        var onBox = MotionStage.Screen(-3, 0);
 
         host.Flick(Middle, new Vector2(40, 0));
         host.Flick(onBox, new Vector2(40, 0));

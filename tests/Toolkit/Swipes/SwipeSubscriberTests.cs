@@ -13,7 +13,7 @@ public class SwipeSubscriberTests
     [Fact]
     public void A_subscriber_whose_object_was_destroyed_is_not_called()
     {
-        using var host = ToolkitStage.Open(s =>
+        using var host = MotionStage.Open(s =>
         {
             s.Create("Detector").With<SwipeDetector>();
             s.Create("Careless").With<SwipeRecorder>();
@@ -37,13 +37,13 @@ public class SwipeSubscriberTests
         using var host = new TestContent()
             .Scene("First", s =>
             {
-                ToolkitStage.Camera(s);
+                MotionStage.Camera(s);
                 s.Create("Old Ears").With<SwipeRecorder>();
                 s.Create("Detector").With<SwipeDetector>();
             })
             .Scene("Second", s =>
             {
-                ToolkitStage.Camera(s);
+                MotionStage.Camera(s);
                 s.Create("New Ears").With<SwipeRecorder>();
                 s.Create("Detector").With<SwipeDetector>();
             })
@@ -62,13 +62,13 @@ public class SwipeSubscriberTests
     [Fact]
     public void The_drawer_draws_the_last_swipe_and_the_logger_logs_it()
     {
-        using var host = ToolkitStage.Open(s =>
+        using var host = MotionStage.Open(s =>
         {
             s.Create("Detector").With<SwipeDetector>().With<SwipeLogger>();
             s.Create("Line").With<LineRenderer>().With<SwipeDrawer>();
             s.Create("Box").At(-3, 0).With<BoxCollider2D>(b => b.Size = new Vector2(1.2f, 1.2f));
         });
-        host.Flick(ToolkitStage.Screen(-3, 0), new Vector2(100, 0));
+        host.Flick(MotionStage.Screen(-3, 0), new Vector2(100, 0));
 
         // Ten units in front of the camera at z = −10: the plane z = 0; the newer point first.
         var line = host.Find("Line")!.GetComponent<LineRenderer>()!;
