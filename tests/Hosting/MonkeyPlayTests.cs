@@ -19,6 +19,12 @@ public class MonkeyPlayTests
         }
     }
 
+    sealed class FingerCount : Component
+    {
+        public int Most;
+        protected override void OnFrame() => Most = Math.Max(Most, Input.Touches.Length);
+    }
+
     static HeadlessHost Start(string scene) => new TestContent()
         .Scene("Start", Camera)
         .Scene("Trapped", s =>
@@ -27,15 +33,22 @@ public class MonkeyPlayTests
             s.Create("Trap").With<HitArea>(h => h.Size = new Vector2(20, 20)).With<Trap>();
             s.Create("Door").With<Door>();
         })
-        .Scene("Stuck", Camera)
+        .Scene("Stuck", s =>
+        {
+            Camera(s);
+            s.Create("Fingers").With<FingerCount>();
+        })
         .Start(scene);
 
     static void Camera(SceneBuilder s) => s.Create("Main Camera").Tagged("MainCamera").At(0, 0, -10)
         .With<Camera>(c => { c.Orthographic = true; c.OrthographicSize = 9.6f; });
 
-    static MonkeyReport Play(string scene, int gestures = 300, int seed = 5)
+    static MonkeyReport Play(string scene, int gestures = 300, int seed = 5) => Play(scene, gestures, seed, out _);
+
+    static MonkeyReport Play(string scene, int gestures, int seed, out HeadlessHost ran)
     {
-        using var host = Start(scene);
+        ran = Start(scene);
+        using var host = ran;
         var monkey = new MonkeyPlay(gestures, seed);
         host.Run(monkey);
         return monkey.Report;
@@ -68,5 +81,14 @@ public class MonkeyPlayTests
         Assert.Contains(once.Events, e => e.Gesture == MonkeyGesture.Drag);
         Assert.Null(once.LeftBy);
         Assert.Empty(once.Caught);
+    }
+
+    [Fact]
+    public void Two_finger_gestures_put_the_mouse_and_a_second_finger_on_the_screen_at_once()
+    {
+        var report = Play("Stuck", 200, 3, out var host);
+
+        Assert.Contains(report.Events, e => e.Gesture == MonkeyGesture.TwoFingers);
+        Assert.Equal(2, host.Find("Fingers")!.GetComponent<FingerCount>()!.Most);
     }
 }

@@ -4,7 +4,7 @@ namespace Calmly.Platform;
 
 /// <summary>
 /// Plans random gestures as timed input steps: presses, taps and long holds, drags of random length and speed,
-/// lone releases, the back key and the arrow keys. Half the gestures aim at a live object the player can see,
+/// lone releases, two fingers moving at once (the mouse and finger 1: pinches, spreads, side by side), the back key and the arrow keys. Half the gestures aim at a live object the player can see,
 /// so that buttons and pieces get hit, and half anywhere on the screen. Positions are window pixels.
 /// </summary>
 public sealed class MonkeyPlanner(int seed)
@@ -12,7 +12,7 @@ public sealed class MonkeyPlanner(int seed)
     static readonly (MonkeyGesture gesture, int weight)[] Weights =
     [
         (MonkeyGesture.Tap, 30), (MonkeyGesture.Drag, 28), (MonkeyGesture.Press, 7), (MonkeyGesture.Release, 7),
-        (MonkeyGesture.LongHold, 5), (MonkeyGesture.BackKey, 3), (MonkeyGesture.ArrowKey, 10),
+        (MonkeyGesture.LongHold, 5), (MonkeyGesture.BackKey, 3), (MonkeyGesture.ArrowKey, 10), (MonkeyGesture.TwoFingers, 6),
     ];
     static readonly int TotalWeight = Weights.Sum(w => w.weight);
     static readonly Key[] Arrows = [Key.Left, Key.Right, Key.Up, Key.Down];
@@ -47,6 +47,21 @@ public sealed class MonkeyPlanner(int seed)
             case MonkeyGesture.Press:
                 steps.Enqueue(new MonkeyStep(pause, Pointer(PointerAction.Press, at)));
                 return Described(0, at, null, null);
+            case MonkeyGesture.TwoFingers:
+                var second = Point(game);
+                var (firstTo, secondTo) = (at + RandomDirection() * random.Next(10, 300), second + RandomDirection() * random.Next(10, 300));
+                int moves = random.Next(2, 30);
+                steps.Enqueue(new MonkeyStep(pause, Pointer(PointerAction.Press, at)));
+                steps.Enqueue(new MonkeyStep(random.Next(0, 3), Pointer(PointerAction.Press, second, finger: 1)));
+                for (int i = 1; i <= moves; i++)
+                {
+                    float along = i / (float)moves;
+                    steps.Enqueue(new MonkeyStep(1, Pointer(PointerAction.Move, Vector2.Lerp(at, firstTo, along))));
+                    steps.Enqueue(new MonkeyStep(0, Pointer(PointerAction.Move, Vector2.Lerp(second, secondTo, along), finger: 1)));
+                }
+                steps.Enqueue(new MonkeyStep(random.Next(1, 4), Pointer(PointerAction.Release, secondTo, finger: 1)));
+                steps.Enqueue(new MonkeyStep(random.Next(0, 3), Pointer(PointerAction.Release, firstTo)));
+                return Described(moves, at, second, null);
             case MonkeyGesture.Release:
                 steps.Enqueue(new MonkeyStep(pause, new InputEvent { Pointer = PointerAction.Release }));
                 return Described(0, null, null, null);
@@ -97,5 +112,5 @@ public sealed class MonkeyPlanner(int seed)
         return new Vector2(MathF.Cos(angle), MathF.Sin(angle));
     }
 
-    static InputEvent Pointer(PointerAction action, Vector2 at) => new() { Pointer = action, WindowPosition = at };
+    static InputEvent Pointer(PointerAction action, Vector2 at, int finger = 0) => new() { Pointer = action, WindowPosition = at, Finger = finger };
 }

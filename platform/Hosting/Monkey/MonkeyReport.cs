@@ -84,6 +84,7 @@ public sealed class MonkeyReport
         MonkeyGesture.LongHold => "long hold",
         MonkeyGesture.BackKey => "back key",
         MonkeyGesture.ArrowKey => "arrow key",
+        MonkeyGesture.TwoFingers => "two fingers",
         _ => g.ToString().ToLowerInvariant(),
     };
 }
