@@ -48,7 +48,8 @@ public static class SoundLibrary
         return null;
     }
 
-    static AudioClip Clip(string name, float seconds, Action<float[]> render)
+    /// <summary>A clip of <paramref name="seconds"/> that <paramref name="render"/> makes on first use, mastered like every other.</summary>
+    public static AudioClip Clip(string name, float seconds, Action<float[]> render)
     {
         int count = Layers.Samples(seconds);
         return new AudioClip(name, SampleRate, count, () =>

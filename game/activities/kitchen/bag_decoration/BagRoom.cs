@@ -1,0 +1,66 @@
+using System.Numerics;
+using Calmly.Art;
+using Calmly.Platform;
+
+namespace Calmly.Activities.Kitchen.BagDecoration;
+
+/// <summary>
+/// The craft room: a dotted wall, a wooden table the bag stands on (top at y = 0) and a shelf above it (top at
+/// y = 11) the machine stands on; the light, the camera that starts level with the machine and goes down to y = 5,
+/// in front of the bag, when the charm is done, and the confetti for that moment.
+/// </summary>
+static class BagRoom
+{
+    public const float ShelfTop = 11f;
+
+    public sealed record Parts(SceneObject Camera, ParticleEmitter Confetti);
+
+    public static Parts Build(SceneBuilder s)
+    {
+        var camera = s.Create("Main Camera").Tagged("MainCamera").At(0f, 16.2f, -15f).Turned(10f, 0f, 0f)
+            .With<Camera>(c =>
+            {
+                c.Orthographic = false;
+                c.FieldOfView = 45f;
+                c.NearClip = 0.3f;
+                c.FarClip = 60f;
+                c.Background = Palette.Blush;
+                c.Ambient = new Colour(0.56f, 0.53f, 0.6f);
+            });
+        s.Create("Sun").At(0f, 20f, -10f).Turned(38f, 28f, 0f)
+            .With<Light>(l => { l.Colour = new Colour(1f, 0.97f, 0.9f); l.Intensity = 0.72f; });
+
+        s.Create("Wall").At(0f, 8f, 6f).With<SpriteRenderer>(r => { r.Sprite = BagArt.Wall; r.SortingOrder = -100; });
+        Wood(s, "Table", new Vector3(40f, 0.6f, 9f), new Vector3(0f, -0.3f, 1.5f));
+        Wood(s, "Shelf", new Vector3(40f, 0.36f, 3.4f), new Vector3(0f, ShelfTop - 0.18f, 1.1f));
+        return new Parts(camera, Confetti(s));
+    }
+
+    static void Wood(SceneBuilder s, string name, Vector3 size, Vector3 at) =>
+        s.Create(name).At(at).With<MeshRenderer>(r =>
+        {
+            r.Mesh = MeshShapes.RoundedBox(size, 0.12f);
+            r.Material = new Material { Name = "Wood", Texture = TableArt.Top };
+        });
+
+    // Thrown up from in front of the bag, falling slowly over it as it turns.
+    static ParticleEmitter Confetti(SceneBuilder s) =>
+        s.Create("Confetti").At(0f, 0.5f, -2.2f).With<ParticleEmitter>(e =>
+        {
+            e.Sprite = Shapes.Confetti;
+            e.Looping = false;
+            e.Duration = 0.5f;
+            e.Burst = 90;
+            e.Rate = 40f;
+            e.ShapeAngle = 40f;
+            e.ShapeRadius = 1.5f;
+            e.StartSpeed = new FloatRange(6f, 9f);
+            e.StartLifetime = new FloatRange(1.6f, 2.4f);
+            e.StartSize = new FloatRange(0.14f, 0.22f);
+            e.StartRotation = new FloatRange(0f, 360f);
+            e.StartColour = new ColourRange(Palette.Butter, Palette.Rose);
+            e.Gravity = 0.6f;
+            e.EndAlpha = 0.2f;
+            e.SortingOrder = 5;
+        }).GetComponent<ParticleEmitter>()!;
+}
