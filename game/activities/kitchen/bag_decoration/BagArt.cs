@@ -27,6 +27,10 @@ static class BagArt
     public static Mesh Handles => handles.Value;
     public static Mesh Clasp => clasp.Value;
 
+    /// <summary>A spool of thread: the wound thread, and the flat wooden ends it is wound between.</summary>
+    public static Mesh Thread { get; } = MeshShapes.Cylinder(0.36f, 0.86f, 32);
+    public static Mesh SpoolEnd { get; } = MeshShapes.Cylinder(0.48f, 0.12f, 32);
+
     /// <summary>Where the handles meet the bag: x on either side, and the height of their feet.</summary>
     const float HandleSpread = 1.25f, HandleFoot = 4.75f, HandleRise = 2.3f, HandleRadius = 0.13f;
 

@@ -12,7 +12,7 @@ namespace Calmly.Activities.Kitchen.BagDecoration;
 /// </summary>
 static class BagParts
 {
-    const float CharmScale = 0.85f, CharmHeight = 2.45f;
+    const float CharmScale = 1.05f, CharmHeight = 2.4f;
 
     public static SceneObject Build(SceneBuilder s, SceneObject banner, ParticleEmitter confetti)
     {
@@ -28,7 +28,7 @@ static class BagParts
             r.Mesh = BagArt.Body;
             r.Material = new Material { Name = "Canvas", Texture = BagArt.Canvas };
         });
-        s.Create("Bag Clasp", model).At(0f, BagArt.Height - 0.8f, BagArt.FrontZ - 0.05f).With<MeshRenderer>(r =>
+        s.Create("Bag Clasp", model).At(0f, BagArt.Height - 0.22f, BagArt.FrontZ - 0.12f).With<MeshRenderer>(r =>
         {
             r.Mesh = BagArt.Clasp;
             r.Materials.AddRange([new Material { Name = "Brass", Colour = BagArt.Brass }, new Material { Name = "Brass face", Colour = BagArt.Brass.Lighter(0.3f) }]);

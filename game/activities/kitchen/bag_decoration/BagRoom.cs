@@ -33,7 +33,25 @@ static class BagRoom
         s.Create("Wall").At(0f, 8f, 6f).With<SpriteRenderer>(r => { r.Sprite = BagArt.Wall; r.SortingOrder = -100; });
         Wood(s, "Table", new Vector3(40f, 0.6f, 9f), new Vector3(0f, -0.3f, 1.5f));
         Wood(s, "Shelf", new Vector3(40f, 0.36f, 3.4f), new Vector3(0f, ShelfTop - 0.18f, 1.1f));
+        Props(s);
         return new Parts(camera, Confetti(s));
+    }
+
+    // Spools of thread on the shelf and the table, out at the sides where a wide window shows them.
+    static void Props(SceneBuilder s)
+    {
+        var wood = new Material { Name = "Spool wood", Colour = Palette.Cream.Darker(0.12f) };
+        var threads = new[] { Palette.Rose, Palette.Mint, Palette.Sky, Palette.Butter, Palette.Lavender };
+        (float X, float Y, float Z)[] spools = [(-5.4f, ShelfTop, 0.6f), (-6.5f, ShelfTop, 1.3f), (5.6f, ShelfTop, 0.8f), (-4.6f, 0f, -0.6f), (4.9f, 0f, -0.2f)];
+        for (int i = 0; i < spools.Length; i++)
+        {
+            var (x, y, z) = spools[i];
+            var spool = s.Create("Spool").At(x, y, z).Turned(0f, 20f * i, 0f);
+            var thread = MachineArt.Lit("Thread", threads[i % threads.Length]);
+            s.Create("Thread", spool).At(0f, 0.55f, 0f).With<MeshRenderer>(r => { r.Mesh = BagArt.Thread; r.Materials.AddRange([thread, thread]); });
+            foreach (float at in (ReadOnlySpan<float>)[0.06f, 1.04f])
+                s.Create("Spool End", spool).At(0f, at, 0f).With<MeshRenderer>(r => { r.Mesh = BagArt.SpoolEnd; r.Materials.AddRange([wood, wood]); });
+        }
     }
 
     static void Wood(SceneBuilder s, string name, Vector3 size, Vector3 at) =>

@@ -13,6 +13,9 @@ namespace Calmly.Activities.Kitchen.BagDecoration;
 /// </summary>
 static class BagScreen
 {
+    // The banner covers the charm's name exactly.
+    static readonly Vector2 TitleSize = new(600, 140);
+
     public sealed record Parts(SceneObject Hint, SceneObject Next, SceneObject Banner);
 
     public static Parts Build(SceneBuilder s, LauguageBagManager manager)
@@ -20,8 +23,8 @@ static class BagScreen
         var canvas = s.Canvas();
         s.HomeButton(canvas);
 
-        var title = Pill(s, "Charm Title", canvas, new Vector2(0, -110), new Vector2(520, 140), Palette.Lavender).Anchored(new Vector2(0.5f, 1));
-        var name = s.Label("Charm Name", title, Vector2.Zero, new Vector2(480, 120), "", 56, Colour.White, bold: true);
+        var title = Pill(s, "Charm Title", canvas, new Vector2(0, -110), TitleSize, Palette.Lavender).Anchored(new Vector2(0.5f, 1));
+        var name = s.Label("Charm Name", title, Vector2.Zero, new Vector2(560, 120), "", 50, Colour.White, bold: true);
         title.With<CharmTitle>(t =>
         {
             t.Manager = manager;
@@ -66,15 +69,15 @@ static class BagScreen
         return hint;
     }
 
-    // "Lovely!" between two stars, popping in once the charm is on the bag.
+    // "Lovely!" between two stars, popping in over the charm's name once the charm is on the bag.
     static SceneObject Banner(SceneBuilder s, SceneObject canvas)
     {
-        var banner = s.Rect("Charm Done", canvas, new Vector2(0, 470), new Vector2(760, 200)).Anchored(new Vector2(0.5f, 0)).Inactive()
+        var banner = s.Rect("Charm Done", canvas, new Vector2(0, -110), new Vector2(900, 200)).Anchored(new Vector2(0.5f, 1)).Inactive()
             .With<AudioSource>(a => { a.Clip = SoundLibrary.Chime; a.Volume = 0.6f; a.PlayOnEnable = true; });
-        var pill = Pill(s, "Charm Done Pill", banner, Vector2.Zero, new Vector2(560, 170), Palette.White);
-        s.Label("Charm Done Text", pill, Vector2.Zero, new Vector2(500, 130), "Lovely!", 74, Palette.Ink, bold: true);
+        var pill = Pill(s, "Charm Done Pill", banner, Vector2.Zero, TitleSize, Palette.White);
+        s.Label("Charm Done Text", pill, Vector2.Zero, new Vector2(540, 120), "Lovely!", 66, Palette.Ink, bold: true);
         for (int side = -1; side <= 1; side += 2)
-            s.Image("Star", banner, new Vector2(side * 320, 10), new Vector2(150, 150), Stars.Filled)
+            s.Image("Star", banner, new Vector2(side * 300, -95), new Vector2(110, 110), Stars.Filled)
                 .Scaled(0.01f)
                 .With<TweenAnimation>(t =>
                 {

@@ -23,6 +23,7 @@ static class MachineArt
     public static Mesh Head { get; } = MeshShapes.RoundedBox(new Vector3(4.2f, 1.9f, 2.2f), 0.5f);
     public static Mesh Window { get; } = MeshShapes.RoundedBox(new Vector3(2.1f, 0.7f, 0.12f), 0.08f);
     public static Mesh Turntable { get; } = MeshShapes.Cylinder(1.45f, 0.18f);
+    public static Mesh Collar { get; } = MeshShapes.Cylinder(0.24f, 0.4f, 32);
     public static Mesh Dial { get; } = MeshParts.Facing(MeshShapes.Cylinder(0.22f, 0.12f, 24));
     public static Mesh Nozzle => nozzle.Value;
     public static Mesh Lamp => lamp.Value;

@@ -30,7 +30,8 @@ static class MachineParts
             new Material { Name = "Gauge", Colour = Palette.Mint, Lit = false });
         Part(s, "Dial", head, MachineArt.Dial, new Vector3(1.4f, 0.3f, -1.1f), MachineArt.Lit("Dial", Palette.Butter), MachineArt.Lit("Dial face", Palette.Butter.Lighter(0.3f)));
         Part(s, "Dial", head, MachineArt.Dial, new Vector3(1.4f, -0.32f, -1.1f), MachineArt.Lit("Dial", Palette.Rose), MachineArt.Lit("Dial face", Palette.Rose.Lighter(0.3f)));
-        var lamp = Part(s, "Lamp", head, MachineArt.Lamp, new Vector3(0f, 1.2f, 0f), new Material { Name = "Lamp", Colour = MachineArt.LampOff, Lit = false });
+        Part(s, "Lamp Collar", head, MachineArt.Collar, new Vector3(0f, 1.1f, 0f), MachineArt.Lit("Collar", MachineArt.Frame), MachineArt.Lit("Collar top", MachineArt.Frame.Lighter(0.2f)));
+        var lamp = Part(s, "Lamp", head, MachineArt.Lamp, new Vector3(0f, 1.5f, 0f), new Material { Name = "Lamp", Colour = MachineArt.LampOff, Lit = false });
 
         var glitter = Glitter(s, head);
         var almost = Almost(s);
