@@ -37,6 +37,16 @@ static class CharmPictures
         Paints.Gloss(canvas, new SKPoint(Pixels * 0.44f, Pixels * 0.2f), Pixels * 0.035f, 0.8f);
     });
 
+    /// <summary>A round white sequin, 0.28 units across, to tint: a shallow cup with a hole in its middle and a glint.</summary>
+    public static Sprite Sequin => SpritePainter.Define("bag/sequin", 64, 64, canvas =>
+    {
+        using (var cup = SKShader.CreateRadialGradient(new SKPoint(24, 22), 40, [Colour.White.ToSk(), Colour.White.Darker(0.22f).ToSk()], SKShaderTileMode.Clamp))
+        using (var paint = Paints.Fill(cup))
+            canvas.DrawCircle(32, 32, 29, paint);
+        using (var hole = Paints.Fill(Colour.White.Darker(0.35f).ToSk())) canvas.DrawCircle(32, 32, 6, hole);
+        Paints.Gloss(canvas, new SKPoint(22, 20), 9, 0.95f);
+    }, pixelsPerUnit: 230f);
+
     public static Sprite Case => SpritePainter.Define("bag/cupcake-case", Pixels, Pixels, canvas =>
     {
         var cream = Palette.Cream;

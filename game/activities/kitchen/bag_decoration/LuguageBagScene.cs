@@ -25,6 +25,7 @@ public sealed class LuguageBagScene : ISceneBuilder
         var machine = MachineParts.Build(s);
         var charms = CharmParts.Build(s, managerObject, machine.Almost);
         machine.Run.Charms = charms;
+        machine.Sprinkler.Charms = charms;
 
         manager.LauguageBag = bag;
         manager.machine = machine.Machine;

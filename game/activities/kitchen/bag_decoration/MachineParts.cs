@@ -1,6 +1,7 @@
 using System.Numerics;
 using Calmly.Art;
 using Calmly.Platform;
+using Calmly.Sounds;
 
 namespace Calmly.Activities.Kitchen.BagDecoration;
 
@@ -11,7 +12,9 @@ namespace Calmly.Activities.Kitchen.BagDecoration;
 /// </summary>
 static class MachineParts
 {
-    public sealed record Parts(SceneObject Machine, MachineRun Run, SceneObject Almost);
+    public sealed record Parts(SceneObject Machine, MachineRun Run, SequinSprinkler Sprinkler, SceneObject Almost);
+
+    const int TwinklePoints = 5;
 
     public static Parts Build(SceneBuilder s)
     {
@@ -35,6 +38,8 @@ static class MachineParts
 
         var glitter = Glitter(s, head);
         var almost = Almost(s);
+        var sprinkler = glitter.Owner.With<SequinSprinkler>(p => p.Sequin = Sequin(s)).GetComponent<SequinSprinkler>()!;
+        Dish(s, machine);
         var run = machine.With<MachineRun>(r =>
         {
             r.Lamp = lamp.GetComponent<MeshRenderer>();
@@ -45,7 +50,7 @@ static class MachineParts
             r.Head = head;
             r.Gauge = gauge;
         }).GetComponent<MachineRun>()!;
-        return new Parts(machine, run, almost);
+        return new Parts(machine, run, sprinkler, almost);
     }
 
     static SceneObject Part(SceneBuilder s, string name, SceneObject parent, Mesh mesh, Vector3 at, params Material[] materials) =>
@@ -54,6 +59,47 @@ static class MachineParts
             r.Mesh = mesh;
             r.Materials.AddRange(materials);
         });
+
+    // What the nozzle lets fall: a sequin in front of the charm, falling in the 2D world, its box what the dish counts.
+    static SceneObject Sequin(SceneBuilder s) =>
+        s.Create("Sequin").At(0f, BagRoom.ShelfTop + 3f, CharmParts.GrowsAt.Z - 1f).Inactive()
+            .With<SpriteRenderer>(r => { r.Sprite = CharmPictures.Sequin; r.SortingOrder = 3; })
+            .With<Rigidbody2D>(b => { b.GravityScale = 0.35f; b.FreezeRotation = true; })
+            .With<BoxCollider2D>(b => b.Size = new Vector2(0.26f, 0.26f));
+
+    // The turntable catches the sequins; every three caught (five twinkle points, less two) it sparkles round its rim.
+    static void Dish(SceneBuilder s, SceneObject machine)
+    {
+        var dish = s.Create("Sequin Dish", machine).At(0f, MachineArt.TurntableTop + 0.1f, -0.3f)
+            .With<BoxCollider2D>(b => { b.Size = new Vector2(2.6f, 0.25f); b.IsTrigger = true; })
+            .With<AudioSource>(a => { a.Clip = SoundLibrary.Click1; a.Volume = 0.5f; })
+            .With<SequinDish>();
+        dish.With<CompleteCheck>(c =>
+        {
+            c.completeCheckGO = dish;
+            c.nextObj = dish;
+            c.nextEvent = nameof(SequinDish.Twinkle);
+        });
+        for (int i = 0; i < TwinklePoints; i++)
+        {
+            float x = -1.2f + 2.4f * i / (TwinklePoints - 1);
+            s.Create("Twinkle Point", dish).At(x, 0f, -1f - MathF.Abs(x) * 0.1f).With<ParticleEmitter>(e =>
+            {
+                e.Sprite = Shapes.Blob;
+                e.Looping = false;
+                e.Duration = 0.1f;
+                e.Burst = 6;
+                e.Rate = 0f;
+                e.ShapeAngle = 30f;
+                e.StartSpeed = new FloatRange(0.6f, 1.4f);
+                e.StartLifetime = new FloatRange(0.3f, 0.5f);
+                e.StartSize = new FloatRange(0.08f, 0.16f);
+                e.StartColour = new ColourRange(Palette.White, Palette.Butter.Lighter(0.4f));
+                e.EndAlpha = 0f;
+                e.SortingOrder = 4;
+            });
+        }
+    }
 
     // Sprinkled down from the nozzle's tip over the growing charm.
     static ParticleEmitter Glitter(SceneBuilder s, SceneObject head) =>

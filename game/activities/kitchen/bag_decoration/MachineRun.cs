@@ -22,9 +22,9 @@ public sealed class MachineRun : Component
 
     protected override void OnFrame()
     {
-        bubble ??= ActiveBubble();
+        bubble ??= ActiveCharm.Of(Charms);
         if (bubble == null) return;
-        bool running = bubble.isRunActivity && !bubble.reachedCompletionPoint;
+        bool running = ActiveCharm.Running(bubble);
         float dt = Time.FrameTime, now = (float)Time.Elapsed;
 
         if (Lamp?.Material is { } lamp)
@@ -50,14 +50,6 @@ public sealed class MachineRun : Component
 
         if (Gauge != null && bubble.skinnedMesh is { } swelling)
             Gauge.Transform.LocalScale = new Vector3(MathF.Max(0.04f, swelling.GetBlendShapeWeight(0) / SkinnedMeshRenderer.FullWeight), 1f, 1f);
-    }
-
-    BubbleManager? ActiveBubble()
-    {
-        if (Charms == null) return null;
-        foreach (var charm in Charms.Children)
-            if (charm.ActiveInHierarchy && charm.GetComponent<BubbleManager>() is { } found) return found;
-        return null;
     }
 
     static float MoveTowards(float from, float to, float step) => from < to ? MathF.Min(from + step, to) : MathF.Max(from - step, to);

@@ -16,7 +16,7 @@ public sealed class SwellWobble : Component
     protected override void OnFrame()
     {
         if (bubble == null) return;
-        bool running = bubble.isRunActivity && !bubble.reachedCompletionPoint;
+        bool running = ActiveCharm.Running(bubble);
         if (running)
         {
             phase += Time.FrameTime * Rate * MathF.Tau;

@@ -139,6 +139,26 @@ public class BagDecorationTests
     }
 
     [Fact]
+    public void While_the_machine_runs_the_turntable_catches_falling_sequins_and_twinkles_for_every_third()
+    {
+        using var bag = CharmMachine.Open();
+        bag.Hold(60 * 3);
+        var dish = bag.Host.Find("Sequin Dish")!;
+        var counter = dish.GetComponent<Calmly.Activities.Kitchen.CompleteCheck>()!;
+        int sent = bag.Lines("Message Sent");
+        Assert.InRange(sent, 3, 6);
+        Assert.InRange(counter.triggeredObjs, 0, 2);
+        Assert.Contains(dish.Children, point => point.GetComponent<ParticleEmitter>()!.IsPlaying);
+
+        // Letting go stops the sprinkling: once the last sequins have landed, no more are caught.
+        bag.Release();
+        bag.Host.StepSeconds(2);
+        sent = bag.Lines("Message Sent");
+        bag.Host.StepSeconds(3);
+        Assert.Equal(sent, bag.Lines("Message Sent"));
+    }
+
+    [Fact]
     public void After_the_charm_is_done_presses_neither_restart_the_machine_nor_show_the_hint()
     {
         using var bag = CharmMachine.Open();
