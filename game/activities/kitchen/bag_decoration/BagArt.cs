@@ -28,8 +28,8 @@ static class BagArt
     public static Mesh Clasp => clasp.Value;
 
     /// <summary>A spool of thread: the wound thread, and the flat wooden ends it is wound between.</summary>
-    public static Mesh Thread { get; } = MeshShapes.Cylinder(0.36f, 0.86f, 32);
-    public static Mesh SpoolEnd { get; } = MeshShapes.Cylinder(0.48f, 0.12f, 32);
+    public static Mesh Thread { get; } = MeshShapes.Cylinder(0.36f, 0.86f, 24);
+    public static Mesh SpoolEnd { get; } = MeshShapes.Cylinder(0.48f, 0.12f, 24);
 
     /// <summary>Where the handles meet the bag: x on either side, and the height of their feet.</summary>
     const float HandleSpread = 1.25f, HandleFoot = 4.75f, HandleRise = 2.3f, HandleRadius = 0.13f;
@@ -104,7 +104,7 @@ static class BagArt
             {
                 float x = side * HandleSpread;
                 float face = z < 0 ? FrontZ - 0.04f : -FrontZ + 0.04f;
-                parts.Add(MeshParts.Moved(MeshShapes.RoundedBox(new Vector3(0.5f, 0.75f, 0.12f), 0.05f), new Vector3(Taper(new Vector3(x, HandleFoot, 0)).X, HandleFoot - 0.15f, face)));
+                parts.Add(MeshParts.Moved(MeshShapes.RoundedBox(new Vector3(0.5f, 0.75f, 0.12f), 0.05f, roundSteps: 2), new Vector3(Taper(new Vector3(x, HandleFoot, 0)).X, HandleFoot - 0.15f, face)));
             }
         }
         return MeshParts.Merge("Bag handles", parts.ToArray());

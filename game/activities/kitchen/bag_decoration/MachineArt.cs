@@ -21,7 +21,7 @@ static class MachineArt
     public static Mesh Base { get; } = MeshShapes.RoundedBox(new Vector3(4.4f, 0.5f, 2.6f), 0.2f);
     public static Mesh Column { get; } = MeshShapes.RoundedBox(new Vector3(1f, 3.8f, 0.9f), 0.3f);
     public static Mesh Head { get; } = MeshShapes.RoundedBox(new Vector3(4.2f, 1.9f, 2.2f), 0.5f);
-    public static Mesh Window { get; } = MeshShapes.RoundedBox(new Vector3(2.1f, 0.7f, 0.12f), 0.08f);
+    public static Mesh Window { get; } = MeshShapes.RoundedBox(new Vector3(2.1f, 0.7f, 0.12f), 0.08f, roundSteps: 2);
     public static Mesh Turntable { get; } = MeshShapes.Cylinder(1.45f, 0.18f);
     public static Mesh Collar { get; } = MeshShapes.Cylinder(0.24f, 0.4f, 32);
     public static Mesh Dial { get; } = MeshParts.Facing(MeshShapes.Cylinder(0.22f, 0.12f, 24));
@@ -29,7 +29,7 @@ static class MachineArt
     public static Mesh Lamp => lamp.Value;
 
     /// <summary>The gauge's bar, its left end at its origin, so scaling it in x fills it from the left.</summary>
-    public static Mesh Gauge { get; } = MeshParts.Moved(MeshShapes.RoundedBox(new Vector3(GaugeWidth, 0.36f, 0.08f), 0.06f), new Vector3(GaugeWidth / 2f, 0, 0));
+    public static Mesh Gauge { get; } = MeshParts.Moved(MeshShapes.RoundedBox(new Vector3(GaugeWidth, 0.36f, 0.08f), 0.06f, roundSteps: 2), new Vector3(GaugeWidth / 2f, 0, 0));
 
     public static Material Lit(string name, Colour colour) => new() { Name = name, Colour = colour };
 

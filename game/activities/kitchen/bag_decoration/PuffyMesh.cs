@@ -14,7 +14,7 @@ static class PuffyMesh
 
     // The bead the charm grows from: this share of its size, and flatter still.
     const float RestScale = 0.12f, RestFlatten = 0.6f;
-    const int Rings = 9, Segments = 72;
+    const int Rings = 8, Segments = 56;
 
     /// <summary>One part: an outline around its centre (t from 0 to 1, anticlockwise, about a unit across), placed and sized.</summary>
     public readonly record struct Part(Func<float, Vector2> Outline, Vector2 Centre, float Size, float Front, float Back, float Z = 0f);
