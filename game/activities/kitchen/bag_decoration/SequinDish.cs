@@ -5,7 +5,7 @@ namespace Calmly.Activities.Kitchen.BagDecoration;
 
 /// <summary>
 /// The turntable as a dish for the falling sequins: each one caught sinks into it and melts away; every few caught
-/// (its <see cref="Kitchen.CompleteCheck"/> says when) the twinkle points round its rim sparkle with a soft tick.
+/// (its <see cref="CompleteCheck"/> says when) the twinkle points round its rim sparkle with a soft tick.
 /// </summary>
 public sealed class SequinDish : Component
 {

@@ -1,3 +1,4 @@
+using Calmly.Activities.Kitchen;
 using Calmly.Platform;
 using Calmly.Tests.Support;
 
@@ -144,7 +145,7 @@ public class BagDecorationTests
         using var bag = CharmMachine.Open();
         bag.Hold(60 * 3);
         var dish = bag.Host.Find("Sequin Dish")!;
-        var counter = dish.GetComponent<Calmly.Activities.Kitchen.CompleteCheck>()!;
+        var counter = dish.GetComponent<CompleteCheck>()!;
         int sent = bag.Lines("Message Sent");
         Assert.InRange(sent, 3, 6);
         Assert.InRange(counter.triggeredObjs, 0, 2);
