@@ -48,8 +48,9 @@ public static class BagSounds
             double from = 380 + 200 * random.NextDouble();
             Layers.AddStrike(stretch, at, s => Layers.AddTone(s, Waveform.Sine, Oscillator.Glide(from, from * 2.2, 0.05), 0.25f, 0.025f), lasting: 0.12f);
         }
+        // Filtered before the loop is made, so the filter's settling is not at the seam.
+        OnePole.LowPass(3500f, rate).Process(stretch);
         var loop = SeamlessLoop.Make(stretch, Layers.Samples(HumCrossfade));
-        OnePole.LowPass(3500f, rate).Process(loop);
         Mixing.NormalizePeak(loop, -9f);
         return loop;
     }
