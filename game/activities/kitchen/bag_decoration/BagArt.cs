@@ -56,14 +56,46 @@ static class BagArt
     });
 
     /// <summary>The faint wallpaper of the craft room: blush above, cream below, with soft dots.</summary>
-    public static Sprite Wall => SpritePainter.Define("bag/wall", 640, 640, canvas =>
+    public static Sprite Wall => SpritePainter.Define("bag/wall", 320, 320, canvas =>
     {
-        using (var ground = Paints.Fill(Paints.Vertical(0, 640, Palette.Blush.ToSk(), Palette.Cream.ToSk()))) canvas.DrawRect(0, 0, 640, 640, ground);
+        using (var ground = Paints.Fill(Paints.Vertical(0, 320, Palette.Blush.ToSk(), Palette.Cream.ToSk()))) canvas.DrawRect(0, 0, 320, 320, ground);
         using var dot = Paints.Fill(Colour.White.ToSk(0.55f));
         for (int row = 0; row < 20; row++)
         for (int column = 0; column < 20; column++)
-            canvas.DrawCircle(16 + column * 32 + (row % 2) * 16, 16 + row * 32, 4.5f, dot);
-    }, pixelsPerUnit: 16f);
+            canvas.DrawCircle(8 + column * 16 + (row % 2) * 8, 8 + row * 16, 2.25f, dot);
+    }, pixelsPerUnit: 8f);
+
+    /// <summary>A string of pastel pennants, sagging a little between its ends, to hang along the shelf's edge.</summary>
+    public static Sprite Bunting => SpritePainter.Define("bag/bunting", 2400, 200, canvas =>
+    {
+        const int Pennants = 24;
+        float Sag(float x) => 22 + 26 * MathF.Sin(MathF.PI * (x % 400) / 400f);
+        using (var line = Paints.Stroke(Palette.InkSoft.Lighter(0.3f).ToSk(), 4))
+        using (var builder = new SKPathBuilder())
+        {
+            builder.MoveTo(0, Sag(0));
+            for (float x = 10; x <= 2400; x += 10) builder.LineTo(x, Sag(x));
+            using var path = builder.Detach();
+            canvas.DrawPath(path, line);
+        }
+        Paints.Shadowed(canvas, 4, 4, 0.18f, () =>
+        {
+            for (int i = 0; i < Pennants; i++)
+            {
+                float left = 12 + i * 100, right = left + 76, middle = (left + right) / 2;
+                var colour = Palette.Toys[i % Palette.Toys.Count];
+                using var outline = new SKPathBuilder();
+                outline.MoveTo(left, Sag(left));
+                outline.LineTo(right, Sag(right));
+                outline.LineTo(middle, Sag(middle) + 110);
+                outline.Close();
+                using var pennant = outline.Detach();
+                using var fill = Paints.Lit(colour.Lighter(0.15f), Sag(middle), Sag(middle) + 110, 0.3f);
+                fill.PathEffect = SKPathEffect.CreateCorner(8);
+                canvas.DrawPath(pennant, fill);
+            }
+        });
+    }, pixelsPerUnit: 110f);
 
     // Narrower towards the top, as a tote is.
     static Vector3 Taper(Vector3 v) => v with { X = v.X * (1f - Narrowing * v.Y / Height) };

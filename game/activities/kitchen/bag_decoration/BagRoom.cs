@@ -33,6 +33,8 @@ static class BagRoom
         s.Create("Wall").At(0f, 8f, 6f).With<SpriteRenderer>(r => { r.Sprite = BagArt.Wall; r.SortingOrder = -100; });
         Wood(s, "Table", new Vector3(40f, 0.6f, 9f), new Vector3(0f, -0.3f, 1.5f));
         Wood(s, "Shelf", new Vector3(40f, 0.36f, 3.4f), new Vector3(0f, ShelfTop - 0.18f, 1.1f));
+        // Hung along the front of the shelf, under the machine.
+        s.Create("Bunting").At(0f, ShelfTop - 0.95f, -0.72f).With<SpriteRenderer>(r => { r.Sprite = BagArt.Bunting; r.SortingOrder = -50; });
         Props(s);
         return new Parts(camera, Confetti(s));
     }

@@ -53,7 +53,7 @@ static class BagScreen
     // A finger pressing down beside a line saying what to do.
     static SceneObject Hint(SceneBuilder s, SceneObject canvas)
     {
-        var hint = s.Rect("txtHint", canvas, new Vector2(0, 300), new Vector2(900, 300)).Anchored(new Vector2(0.5f, 0));
+        var hint = s.Rect("txtHint", canvas, new Vector2(0, 220), new Vector2(900, 300)).Anchored(new Vector2(0.5f, 0));
         var bubble = Pill(s, "Hint Bubble", hint, new Vector2(0, -40), new Vector2(880, 160), Palette.White);
         s.Label("Hint Text", bubble, new Vector2(-60, 0), new Vector2(700, 120), "Hold anywhere to make a charm", 40, Palette.Ink, bold: true);
         s.Image("Hint Hand", hint, new Vector2(360, 20), new Vector2(190, 190), Hands.Pointer)
