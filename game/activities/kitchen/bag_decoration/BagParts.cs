@@ -53,7 +53,7 @@ static class BagParts
 
     // Twinkles round the charm as it settles.
     static ParticleEmitter Sparkles(SceneBuilder s, SceneObject bag) =>
-        s.Create("Charm Sparkles", bag).At(0f, CharmHeight, BagArt.FrontZ - 0.5f).Turned(-90f, 0f, 0f).With<ParticleEmitter>(e =>
+        s.Create("Charm Sparkles", bag).At(0f, CharmHeight, BagArt.FrontZ - 0.5f).With<ParticleEmitter>(e =>
         {
             e.Sprite = Shapes.Blob;
             e.Looping = false;

@@ -66,6 +66,8 @@ static class BagScreen
                 t.Loops = -1;
                 t.LoopType = LoopType.Yoyo;
             });
+        // It comes back with a little bounce each time the finger lets go.
+        PopIn(hint, 0f);
         return hint;
     }
 
