@@ -1,4 +1,5 @@
 using Calmly.Activities.CoinsShoppingFish.CoinSorting;
+using Calmly.Activities.Kitchen.BagDecoration;
 using Calmly.Art;
 using Calmly.Platform;
 using Calmly.Sounds;
@@ -33,7 +34,8 @@ public static class ActivityCatalogue
         new(17, "BrushMaking1", "Brush making", ActivityPictures.Toothbrush),
         new(18, "GlassMolding", "Glass blowing", ActivityPictures.GlassBlowing),
         new(19, "Shopping", "Shopping run", ActivityPictures.Cart),
-        new(20, "LuguageBag", "Bag charm", ActivityPictures.Handbag),
+        new(20, "LuguageBag", "Bag charm", ActivityPictures.Handbag)
+            { Builder = new LuguageBagScene(), Sounds = BagSounds.All },
         new(21, "glass activity", "Glass jars", ActivityPictures.JarOfBalls),
         new(22, "CurvyStainer", "Cream bottle", ActivityPictures.CreamBottle),
         new(23, "Cleaning", "Cleaning", ActivityPictures.SprayCan),

@@ -56,6 +56,27 @@ public abstract class Component
         return missing ? throw new MissingObjectException($"{name} is missing from the scene") : reference!;
     }
 
+    /// <summary>The component of this type on <paramref name="obj"/>; when it has none, the step ends naming both.</summary>
+    protected static T Part<T>(SceneObject obj) where T : class =>
+        obj.GetComponent<T>() ?? throw new MissingObjectException($"\"{obj.Name}\" has no {typeof(T).Name}");
+
+    /// <summary>Child <paramref name="index"/> of <paramref name="obj"/>; when there is no such child, the step ends.</summary>
+    protected static SceneObject Child(SceneObject obj, int index) =>
+        (uint)index < (uint)obj.Children.Count ? obj.Children[index]
+            : throw new MissingObjectException($"\"{obj.Name}\" has no child {index} (it has {obj.Children.Count})");
+
+    /// <summary>The audio source at <paramref name="index"/> among those of <paramref name="obj"/>, in their order; else the step ends.</summary>
+    protected static AudioSource AudioSourceAt(SceneObject obj, int index)
+    {
+        var sources = obj.GetComponents<AudioSource>();
+        return (uint)index < (uint)sources.Count ? sources[index]
+            : throw new MissingObjectException($"\"{obj.Name}\" has no audio source {index} (it has {sources.Count})");
+    }
+
+    /// <summary>The active object of this name; when there is none, the step ends naming it.</summary>
+    protected SceneObject FindRequired(string name) =>
+        Find(name) ?? throw new MissingObjectException($"no active object \"{name}\"");
+
     /// <summary>A field-by-field copy with fresh lifecycle state, for Instantiate.</summary>
     internal Component CopyForClone()
     {

@@ -6,7 +6,8 @@ namespace Calmly.Tests.Sounds;
 public class SoundLibraryTests
 {
     public static TheoryData<string> Names => new(ActivityCatalogue.EveryClip.Select(c => c.Name));
-    public static TheoryData<string> ClipsAndTracks => new(SynthesisedClips.All.Select(c => c.Name));
+    // Loops carry on through their seam instead of fading (the clip checks hold their seams).
+    public static TheoryData<string> ClipsAndTracks => new(SynthesisedClips.All.Where(c => !c.Loops).Select(c => c.Name));
 
     [Theory]
     [InlineData("ClickBtn")]
