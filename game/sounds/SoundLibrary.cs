@@ -48,7 +48,8 @@ public static class SoundLibrary
         return null;
     }
 
-    static AudioClip Clip(string name, float seconds, Action<float[]> render)
+    /// <summary>A clip rendered on first use into <paramref name="seconds"/> of samples and mastered like the rest.</summary>
+    public static AudioClip Clip(string name, float seconds, Action<float[]> render)
     {
         int count = Layers.Samples(seconds);
         return new AudioClip(name, SampleRate, count, () =>
