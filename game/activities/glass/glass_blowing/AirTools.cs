@@ -86,7 +86,7 @@ static class AirTools
     static void Hint(SceneBuilder s, SceneObject mac)
     {
         var bubble = s.Create("Cool Hint", mac).At(-0.6f, 1.15f, -0.3f)
-            .With<SpriteRenderer>(r => { r.Sprite = ScreenArt.Pill(2.9f, 0.62f, Palette.White); r.SortingOrder = 7; })
+            .With<SpriteRenderer>(r => { r.Sprite = ScreenArt.Pill(3.3f, 0.62f, Palette.White); r.SortingOrder = 7; })
             .With<TweenAnimation>(t =>
             {
                 t.Kind = TweenAnimationKind.LocalMove;
@@ -97,7 +97,7 @@ static class AirTools
                 t.LoopType = LoopType.Yoyo;
             });
         s.Create("Cool Hint Text", bubble).At(0f, 0f, -0.01f)
-            .With<TextLabel>(t => { t.Text = "Drag the air over the glass"; t.Size = 0.26f; t.Colour = Palette.Ink; t.SortingOrder = 8; });
+            .With<TextLabel>(t => { t.Text = "Blow cool air on the glass"; t.Size = 0.24f; t.Colour = Palette.Ink; t.SortingOrder = 8; });
     }
 
     // Out of view to the right, at the height of its rail; it carries its own sparks and shavings.

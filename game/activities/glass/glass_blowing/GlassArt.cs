@@ -20,10 +20,15 @@ static class GlassArt
         Streaks(canvas, Colour.Hex("#FFF6D8"), 0.8f);
     });
 
+    // Clear glass shows what lies behind it darker and bent: bands of deeper tint between the reflections.
     public static Sprite Cooled => SpritePainter.Define("glass/cooled", Width, Height, canvas =>
     {
-        using (var body = Paints.Fill(Paints.Vertical(0, Height, Colour.White.ToSk(), Colour.White.Darker(0.12f).ToSk())))
+        using (var body = Paints.Fill(SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(Width / 2f, 0),
+                   [Colour.White.Darker(0.28f).ToSk(), Colour.White.ToSk(), Colour.White.Darker(0.12f).ToSk(), Colour.White.Darker(0.28f).ToSk()],
+                   [0f, 0.3f, 0.65f, 1f], SKShaderTileMode.Mirror)))
             canvas.DrawRect(0, 0, Width, Height, body);
+        using (var rims = Paints.Fill(Paints.Vertical(0, Height, Colour.White.Darker(0.25f).ToSk(0.7f), Colour.White.ToSk(0f))))
+            canvas.DrawRect(0, 0, Width, Height * 0.2f, rims);
         Streaks(canvas, Colour.White, 1f);
     });
 
@@ -79,6 +84,30 @@ static class GlassArt
             canvas.DrawPath(path, dashes);
         }, Ppu);
     }
+
+    /// <summary>A little bulb of glass with a crack across it, for the failure card.</summary>
+    public static Sprite Cracked => SpritePainter.Define("glass/cracked", 260, 260, canvas =>
+    {
+        Paints.Shadowed(canvas, 6, 8, 0.2f, () =>
+        {
+            using var glass = Paints.Fill(SKShader.CreateRadialGradient(new SKPoint(110, 120), 120,
+                [Colour.White.ToSk(), Palette.Ice.ToSk(), Palette.Sky.Lighter(0.35f).ToSk()], [0f, 0.5f, 1f], SKShaderTileMode.Clamp));
+            canvas.DrawCircle(130, 145, 90, glass);
+            using var neck = Paints.Lit(Palette.InkSoft, 20, 70, 0.3f);
+            canvas.DrawRoundRect(new SKRect(112, 20, 148, 66), 12, 12, neck);
+        });
+        using (var crack = Paints.Stroke(Palette.Ink.ToSk(0.75f), 6f))
+        using (var path = SKPath.ParseSvgPathData("M92 80 L122 128 L104 150 L140 190 L132 230 M122 128 L160 120"))
+            canvas.DrawPath(path, crack);
+        Paints.Gloss(canvas, new SKPoint(100, 115), 30, 0.8f);
+    });
+
+    /// <summary>A four-pointed glint for finished glass.</summary>
+    public static Sprite Twinkle => SpritePainter.Define("glass/twinkle", 64, 64, canvas =>
+    {
+        Paints.Gloss(canvas, new SKPoint(32, 32), 20, 0.7f);
+        Paints.Sparkle(canvas, new SKPoint(32, 32), 30, Palette.White);
+    });
 
     /// <summary>The big round blow button: a peach face with three puffs of breath.</summary>
     public static Sprite BlowButton => SpritePainter.Define("glass/blow-button", 240, 240, canvas =>

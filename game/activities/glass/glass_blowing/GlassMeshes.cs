@@ -123,7 +123,7 @@ static class GlassMeshes
     // A patch of a ball about the bulb's middle, facing out along its own direction.
     static Mesh Shard(int index)
     {
-        const float Radius = 0.75f, Spread = 0.55f;
+        const float Radius = 0.75f, Spread = 0.9f;
         const int Cells = 3;
         float turn = index * 2f * MathF.PI / Shards + 0.3f;
         var direction = Vector3.Normalize(new Vector3(MathF.Cos(turn), MathF.Sin(turn) * 0.9f, -0.55f));
@@ -138,7 +138,7 @@ static class GlassMeshes
             var n = Vector3.Normalize(direction + side * a + up * b);
             var at = n * Radius;
             var centre = direction * Radius;
-            flung.Add(direction * 2.4f + new Vector3(0f, -0.6f, 0f) + (centre - at) * 0.55f);
+            flung.Add(direction * 3.2f + new Vector3(0f, -0.6f, 0f) + (centre - at) * 0.55f);
             return (at, n, new Vector2(i / (float)Cells, j / (float)Cells));
         });
         builder.EndSubMesh();

@@ -84,13 +84,14 @@ static class GlassPieces
         var renderer = bulb.GetComponent<SkinnedMeshRenderer>()!;
         s.Create("Heat", bulb).At(0f, -depth * 0.4f, 1.4f)
             .With<SpriteRenderer>(r => { r.Sprite = Shapes.Blob; r.Colour = Colour.Hex("#FFB36B"); r.Size = new Vector2(2.2f, 2.2f); r.SortingOrder = -5; })
-            .With<HeatGlow>(g => { g.Bulb = renderer; g.Shape = design == GlassDesigns.Count - 1 ? 1 : 0; });
+            .With<GlassGlow>(g => { g.Glass = renderer; g.Shape = design == GlassDesigns.Count - 1 ? 1 : 0; g.Growth = 0.9f; });
         return bulb;
     }
 
     // Invisible until the air cools the glass, then it fades in; its finishing move lifts it and turns it round.
-    static SceneObject CooledPiece(SceneBuilder s, int design) =>
-        s.Create("Piece" + design).At(GlassWorkshop.Neck)
+    static SceneObject CooledPiece(SceneBuilder s, int design)
+    {
+        var piece = s.Create("Piece" + design).At(GlassWorkshop.Neck)
             .With<SkinnedMeshRenderer>(r =>
             {
                 r.Mesh = GlassMeshes.Bulb(design);
@@ -116,14 +117,29 @@ static class GlassPieces
                 t.Ease = Ease.InOutSine;
                 t.AutoPlay = false;
             });
+        float width = GlassDesigns.Width(design), depth = GlassDesigns.Depth(design);
+        s.Create("Twinkle", piece).At(-width * 0.4f, -depth * 0.3f, -width - 0.1f)
+            .With<SpriteRenderer>(r => { r.Sprite = GlassArt.Twinkle; r.SortingOrder = 6; })
+            .With<GlassGlow>(g => { g.Glass = piece.GetComponent<SkinnedMeshRenderer>(); g.Opacity = 1f; })
+            .With<TweenAnimation>(t =>
+            {
+                t.Kind = TweenAnimationKind.LocalRotate;
+                t.EndValue = new Vector3(0f, 0f, 90f);
+                t.Duration = 1.2f;
+                t.Ease = Ease.InOutSine;
+                t.Loops = -1;
+                t.LoopType = LoopType.Yoyo;
+            });
+        return piece;
+    }
 
     // Clear, and three soft tints; each cooled piece gets one at random.
     static Material[] CoolGlass() =>
     [
-        new() { Name = "Clear glass", Texture = GlassArt.Cooled, Colour = Colour.Hex("#E6F3FF") },
-        new() { Name = "Mint glass", Texture = GlassArt.Cooled, Colour = Palette.Mint.Lighter(0.45f) },
-        new() { Name = "Rose glass", Texture = GlassArt.Cooled, Colour = Palette.Rose.Lighter(0.45f) },
-        new() { Name = "Lilac glass", Texture = GlassArt.Cooled, Colour = Palette.Lavender.Lighter(0.45f) },
+        new() { Name = "Clear glass", Texture = GlassArt.Cooled, Colour = Colour.Hex("#EEF7FF") },
+        new() { Name = "Mint glass", Texture = GlassArt.Cooled, Colour = Palette.Mint.Lighter(0.6f) },
+        new() { Name = "Rose glass", Texture = GlassArt.Cooled, Colour = Palette.Rose.Lighter(0.6f) },
+        new() { Name = "Lilac glass", Texture = GlassArt.Cooled, Colour = Palette.Lavender.Lighter(0.6f) },
     ];
 
     static SceneObject Shards(SceneBuilder s, int design, Vector3 middle, Material glass)
@@ -135,7 +151,7 @@ static class GlassPieces
     }
 
     static SceneObject Sparks(SceneBuilder s, int design, Vector3 middle) =>
-        s.Create("FireWorks" + design).At(middle + new Vector3(0f, 0f, -0.8f)).With<ParticleEmitter>(e =>
+        s.Create("FireWorks" + design).At(middle + new Vector3(0f, 0f, -1.4f)).With<ParticleEmitter>(e =>
         {
             e.Looping = false;
             e.Duration = 0.3f;

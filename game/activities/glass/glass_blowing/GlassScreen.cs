@@ -76,10 +76,11 @@ static class GlassScreen
     // The blow's result while cooling: how full the mould got, as a tall gauge and a figure.
     static (UiImage Gauge, UiText Percent) Gauge(SceneBuilder s, SceneObject canvas)
     {
-        var percent = s.Label("BarPercentage", canvas, new Vector2(-120, -170), new Vector2(200, 90), "", 60, Palette.Ink, bold: true)
+        var percent = s.Label("BarPercentage", canvas, new Vector2(-110, -20), new Vector2(200, 90), "", 60, Palette.Ink, bold: true)
             .Anchored(new Vector2(1, 0.5f)).Inactive();
-        s.Image("LargeBar Track", percent, new Vector2(0, 250), new Vector2(90, 380), Pill(new Vector2(90, 380), Palette.White));
-        var gauge = s.Image("LargeBar", percent, new Vector2(0, 250), new Vector2(90, 380), Pill(new Vector2(90, 380), Palette.Peach))
+        var size = new Vector2(130, 380);
+        s.Image("LargeBar Track", percent, new Vector2(0, 240), size, Pill(size, Palette.White));
+        var gauge = s.Image("LargeBar", percent, new Vector2(0, 240), size, Pill(size, Palette.Peach))
             .GetComponent<UiImage>()!;
         gauge.FillMethod = FillMethod.Vertical;
         gauge.FillOrigin = FillOrigin.Bottom;
@@ -104,6 +105,7 @@ static class GlassScreen
             s.Image("Star Slot", complete, StarAt(i) - TitleAt, new Vector2(150, 150), Stars.Empty);
         var percentage = s.Label("Percentage", complete, new Vector2(0, 20) - TitleAt, new Vector2(400, 90), "", 64, Palette.Peach.Darker(0.15f), bold: true);
         var failed = Title(s, holder, "Failed", "Oh no!", "Blow until it fills the mould, not further.", SoundLibrary.TimeUp);
+        s.Image("Failed Picture", failed, new Vector2(0, 60) - TitleAt, new Vector2(230, 230), GlassArt.Cracked);
         var stars = new SceneObject[3];
         for (int i = 0; i < 3; i++)
             stars[i] = PopIn(s.Image("Star" + (i + 1), holder, StarAt(i), new Vector2(150, 150), Stars.Filled).Inactive(), 0.15f * i);

@@ -53,7 +53,7 @@ static class GlassWorkshop
         s.Create("Bench").At(0f, BenchTop - size.Y / 2, 1.2f).With<MeshRenderer>(r =>
         {
             r.Mesh = MeshShapes.RoundedBox(size, 0.15f, roundSteps: 2);
-            r.Material = new Material { Name = "Bench", Texture = TableArt.Top, Colour = Palette.Cream.Darker(0.04f) };
+            r.Material = new Material { Name = "Bench", Texture = TableArt.Top, Colour = Palette.White };
         });
         s.Create("Floor").At(0f, BenchTop - size.Y, 0f).With<MeshRenderer>(r =>
         {

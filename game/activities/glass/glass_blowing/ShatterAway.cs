@@ -14,6 +14,6 @@ public sealed class ShatterAway : Component
         if (gone || Burst == null || GetComponent<SkinnedMeshRenderer>()?.Material != Burst) return;
         gone = true;
         Game.Tweens.Kill(Owner);
-        Transform.TweenScale(new Vector3(0.01f), 0.3f).SetEase(Ease.InBack);
+        Transform.TweenScale(new Vector3(0.01f), 0.2f).SetEase(Ease.InQuad);
     }
 }
