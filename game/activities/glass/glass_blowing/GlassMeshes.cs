@@ -12,7 +12,7 @@ static class GlassMeshes
 {
     public const string SwellShape = "Swell", RibbedShape = "Ribbed", FlyShape = "Fly";
     public const int Shards = 7;
-    const int Rows = 26, Segments = 30, MouldRows = 18, MouldSegments = 14;
+    const int Rows = 22, Segments = 24, MouldRows = 16, MouldSegments = 12;
     const float MouldGap = 1.07f, MouldWall = 0.12f;
 
     static readonly Mesh?[] bulbs = new Mesh?[GlassDesigns.Count];
