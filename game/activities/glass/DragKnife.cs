@@ -82,11 +82,12 @@ public sealed class DragKnife : Component
 
     void KeepInBox()
     {
+        // Each limit is checked in turn, so a drag past a corner is held at both edges.
         var p = Transform.Position;
         if (p.Y > 1.5f) p.Y = 1.5f;
-        else if (p.Y < -5f) p.Y = -4.9f;
-        else if (p.X < -2.3f) p.X = -2.2f;
-        else if (p.X > 2.3f) p.X = 2.2f;
+        if (p.Y < -5f) p.Y = -4.9f;
+        if (p.X < -2.3f) p.X = -2.2f;
+        if (p.X > 2.3f) p.X = 2.2f;
         Transform.Position = p;
     }
 

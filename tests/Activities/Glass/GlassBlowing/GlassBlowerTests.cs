@@ -148,6 +148,28 @@ public class GlassBlowerTests
         Assert.Contains(bench.Blower.obj2[0]!.GetComponent<SkinnedMeshRenderer>()!.Material, bench.Blower.Cool);
     }
 
+    [Theory]
+    [InlineData(-6f, 8f, -2.2f, 1.5f)]
+    [InlineData(4f, -3f, 2.2f, -4.9f)]
+    [InlineData(-1f, 1f, 0.36f, -3.45f)]
+    public void The_air_machine_stays_in_its_box_round_the_glass(float dx, float dy, float x, float y)
+    {
+        using var bench = GlassWorkbench.Open();
+        bench.Blow(85);
+        bench.HoldMachine(() => new Vector3(dx, dy, 0f));
+        var at = bench.Mac.Transform.Position;
+        Assert.Equal(x, at.X, 0.01f);
+        Assert.Equal(y, at.Y, 0.01f);
+        Assert.True(bench.Host.Find("AirParti")!.GetComponent<ParticleEmitter>()!.IsPlaying);
+        Assert.True(bench.Host.Find("SprayAir")!.GetComponent<AudioSource>()!.IsPlaying);
+
+        bench.Host.Release();
+        bench.Host.Step();
+        Assert.False(bench.Host.Find("AirParti")!.GetComponent<ParticleEmitter>()!.IsEmitting);
+        Assert.False(bench.Host.Find("SprayAir")!.GetComponent<AudioSource>()!.IsPlaying);
+        Assert.True(bench.Host.Log.Contains("working in up"));
+    }
+
     [Fact]
     public void Next_after_design_9_starts_again_at_design_0_while_the_level_keeps_rising()
     {

@@ -48,12 +48,16 @@ sealed class GlassWorkbench : IDisposable
     }
 
     /// <summary>Waits for the machine to come in, then drags it so its stream plays over the glass, and holds it there.</summary>
-    public void HoldAirOnGlass()
+    public void HoldAirOnGlass() => HoldMachine(AimShift);
+
+    /// <summary>Waits for the machine to come in, presses on it and drags it by the world shift given then, still held.</summary>
+    public void HoldMachine(Func<Vector3> shiftOnceArrived)
     {
         Assert.True(Host.StepUntil(() => Vector3.Distance(Mac.Transform.Position, new Vector3(1.36f, -4.45f, -3.01f)) < 0.01f, 200));
+        var shift = shiftOnceArrived();
         var camera = Host.Game.Cameras.Main!;
         var from = camera.WorldToScreenPoint(Mac.Transform.Position);
-        var to = camera.WorldToScreenPoint(Mac.Transform.Position + AimShift());
+        var to = camera.WorldToScreenPoint(Mac.Transform.Position + shift);
         Host.Press(new Vector2(from.X, from.Y));
         Host.Step();
         for (int i = 1; i <= 10; i++)
