@@ -36,14 +36,27 @@ static class GlassWorkshop
         var warm = s.Create("pointli8").At(-6f, 0f, -4f).Turned(10f, 55f, 0f)
             .With<Light>(l => { l.Colour = Colour.Hex("#FFB27A"); l.Intensity = 0.55f; }).Inactive();
 
-        s.Create("Workshop Wall").At(0f, 1f, 7f)
-            .With<SpriteRenderer>(r => { r.Sprite = WorkshopArt.Wall; r.SortingOrder = -100; });
+        // A solid panel rather than a sprite: drawn first and opaque, so the window never blends the whole wall in.
+        s.Create("Workshop Wall").At(0f, 1f, 7f).With<MeshRenderer>(r =>
+        {
+            r.Mesh = Panel(WorkshopArt.Width, WorkshopArt.Height);
+            r.Material = new Material { Name = "Wall", Texture = WorkshopArt.Wall, Lit = false };
+        });
         Bench(s);
 
         var air = s.Create("AirSound").With<AudioSource>(a => { a.Clip = GlassSounds.Breath; a.Loop = true; a.Volume = 0.8f; });
         var fire = s.Create("FireSound").With<AudioSource>(a => a.Clip = GlassSounds.Burst);
         var complete = s.Create("CompleteSound").With<AudioSource>(a => a.Clip = GlassSounds.Ring);
         return new Parts(camera, warm, air, fire, complete, Celebration(s), Steam(s));
+    }
+
+    // A flat rectangle facing the camera, its picture upright across the whole of it.
+    static Mesh Panel(float width, float height)
+    {
+        var builder = new MeshBuilder();
+        builder.Grid(1, 1, (i, j) => (new Vector3((i - 0.5f) * width, (j - 0.5f) * height, 0f), -Vector3.UnitZ, new Vector2(i, j)));
+        builder.EndSubMesh();
+        return builder.Build("Wall");
     }
 
     // A wooden workbench the stands rest on, its front towards the viewer.
