@@ -32,11 +32,9 @@ static class WorkshopArt
     {
         float w = 230, h = 300;
         var body = new SKRect(foot.X - w / 2, foot.Y - h, foot.X + w / 2, foot.Y + 60);
-        Paints.Shadowed(canvas, 6, 10, 0.2f, () =>
-        {
-            using var brick = Paints.Lit(Colour.Hex("#E7A99A"), body.Top, body.Bottom, 0.25f);
+        using (var shadow = ShadowPaint(10, 0.2f)) canvas.DrawRoundRect(Dropped(body, 6), 110, 110, shadow);
+        using (var brick = Paints.Lit(Colour.Hex("#E7A99A"), body.Top, body.Bottom, 0.25f))
             canvas.DrawRoundRect(body, 110, 110, brick);
-        });
         using (var joints = Paints.Stroke(Colour.Hex("#D48F82").ToSk(0.6f), 3f))
             for (float y = body.Top + 70; y < body.Bottom; y += 34)
                 canvas.DrawLine(body.Left + 24, y, body.Right - 24, y, joints);
@@ -67,13 +65,22 @@ static class WorkshopArt
                 using var shine = Paints.Stroke(Colour.White.ToSk(0.7f), 4f);
                 canvas.DrawLine(x - wide * 0.45f, y - tall * 0.75f, x - wide * 0.45f, y - tall * 0.3f, shine);
             }
-            Paints.Shadowed(canvas, 4, 6, 0.2f, () =>
-            {
-                using var board = Paints.Lit(Palette.Peach.Darker(0.1f), y, y + 16, 0.3f);
-                canvas.DrawRoundRect(new SKRect(left, y, left + 440, y + 16), 8, 8, board);
-            });
+            var plank = new SKRect(left, y, left + 440, y + 16);
+            using (var shadow = ShadowPaint(6, 0.2f)) canvas.DrawRoundRect(Dropped(plank, 4), 8, 8, shadow);
+            using var board = Paints.Lit(Palette.Peach.Darker(0.1f), y, y + 16, 0.3f);
+            canvas.DrawRoundRect(plank, 8, 8, board);
         }
     }
+
+    // The wall is large: a blurred copy of each shape under it, rather than a shadowed layer over the whole picture, keeps its painting quick.
+    static SKPaint ShadowPaint(float blur, float alpha)
+    {
+        var paint = Paints.Fill(Palette.Shadow.ToSk(alpha));
+        paint.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur);
+        return paint;
+    }
+
+    static SKRect Dropped(SKRect shape, float by) => new(shape.Left, shape.Top + by, shape.Right, shape.Bottom + by);
 
     static void Lamp(SKCanvas canvas, SKPoint hook)
     {
