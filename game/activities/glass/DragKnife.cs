@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Calmly.Platform;
 
@@ -42,7 +43,7 @@ public sealed class DragKnife : Component
         var at = target!.Transform.Position;
         screenPosition = camera.WorldToScreenPoint(at);
         offset = at - PointerPoint(camera);
-        Log.Info("target position :" + at);
+        Log.Info("target position :" + at.ToString(null, CultureInfo.InvariantCulture));
         if (Name == KnifeName) PlayKnifeParticles();
         else if (Name == MachineName) StartAir();
     }

@@ -21,6 +21,8 @@ public class GlassBlowerTests
         bench.BlowCoolAndFinish(air);
 
         Assert.Equal(air, bench.Swell);
+        // Every frame of the blow past 80 is felt.
+        Assert.Equal(air - 80, bench.Host.Game.Haptics.Pulses.Count(p => p.Kind == HapticKind.MediumImpact));
         Assert.All(SuccessPanel, name => Assert.True(bench.Shown(name), name));
         Assert.False(bench.Shown("Failed"));
         Assert.Equal([stars >= 1, stars >= 2, stars >= 3], new[] { bench.Shown("Star1"), bench.Shown("Star2"), bench.Shown("Star3") });
@@ -102,8 +104,11 @@ public class GlassBlowerTests
         using var bench = GlassWorkbench.Open();
         bench.Press();
         bench.Host.Step(30);
+        Assert.True(bench.Host.Find("AirSound")!.GetComponent<AudioSource>()!.IsPlaying);
+        Assert.True(bench.Host.Find("Face")!.GetComponent<Animator>()!.Enabled);
         bench.Host.Release();
         bench.Host.Step(framesAfterRelease);
+        Assert.False(bench.Host.Find("AirSound")!.GetComponent<AudioSource>()!.IsPlaying);
 
         bench.Blow(5);
         Assert.Equal(taken ? 35f : 30f, bench.Swell);
