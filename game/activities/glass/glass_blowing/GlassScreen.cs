@@ -105,7 +105,7 @@ static class GlassScreen
             s.Image("Star Slot", complete, StarAt(i) - TitleAt, new Vector2(150, 150), Stars.Empty);
         var percentage = s.Label("Percentage", complete, new Vector2(0, 20) - TitleAt, new Vector2(400, 90), "", 64, Palette.Peach.Darker(0.15f), bold: true);
         var failed = Title(s, holder, "Failed", "Oh no!", "Blow until it fills the mould, not further.", SoundLibrary.TimeUp);
-        s.Image("Failed Picture", failed, new Vector2(0, 60) - TitleAt, new Vector2(230, 230), GlassArt.Cracked);
+        s.Image("Failed Picture", failed, new Vector2(0, 95) - TitleAt, new Vector2(200, 200), GlassArt.Cracked);
         var stars = new SceneObject[3];
         for (int i = 0; i < 3; i++)
             stars[i] = PopIn(s.Image("Star" + (i + 1), holder, StarAt(i), new Vector2(150, 150), Stars.Filled).Inactive(), 0.15f * i);
