@@ -1,4 +1,5 @@
 using Calmly.Activities.CoinsShoppingFish.CoinSorting;
+using Calmly.Activities.Glass.GlassBlowing;
 using Calmly.Activities.Kitchen.BagDecoration;
 using Calmly.Art;
 using Calmly.Platform;
@@ -32,7 +33,8 @@ public static class ActivityCatalogue
         new(15, "scene_4", "Balloon rise", ActivityPictures.RisingBalloons),
         new(16, "scene_5", "Nature sounds", ActivityPictures.LeafSound),
         new(17, "BrushMaking1", "Brush making", ActivityPictures.Toothbrush),
-        new(18, "GlassMolding", "Glass blowing", ActivityPictures.GlassBlowing),
+        new(18, "GlassMolding", "Glass blowing", ActivityPictures.GlassBlowing)
+            { Builder = new GlassMoldingScene(), Sounds = GlassSounds.All },
         new(19, "Shopping", "Shopping run", ActivityPictures.Cart),
         new(20, "LuguageBag", "Bag charm", ActivityPictures.Handbag)
             { Builder = new LuguageBagScene(), Sounds = BagSounds.All },

@@ -16,4 +16,17 @@ public static class Mastering
         Envelopes.FadeOut(samples, (int)(FadeOutSeconds * sampleRate));
         Mixing.NormalizePeak(samples, PeakDecibels);
     }
+
+    /// <summary>
+    /// The same for a loop: its ends run into each other, so it is neither faded nor filtered (a filter's settling
+    /// would sit at the seam); the offset is taken out as the mean instead.
+    /// </summary>
+    public static void FinishLoop(Span<float> samples)
+    {
+        float mean = 0f;
+        foreach (float s in samples) mean += s;
+        mean /= Math.Max(1, samples.Length);
+        for (int i = 0; i < samples.Length; i++) samples[i] -= mean;
+        Mixing.NormalizePeak(samples, PeakDecibels);
+    }
 }

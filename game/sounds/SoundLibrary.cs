@@ -27,12 +27,15 @@ public static class SoundLibrary
     public static AudioClip Whoosh { get; } = Clip(SoundNames.Whoosh, Sounds.Whoosh.Seconds, Sounds.Whoosh.Render);
     public static AudioClip Fanfare { get; } = Clip(SoundNames.Fanfare, Sounds.Fanfare.Seconds, Sounds.Fanfare.Render);
 
+    /// <summary>Time has run out, said kindly: three soft notes falling to rest.</summary>
+    public static AudioClip TimeUp { get; } = Clip(SoundNames.TimeUp, Sounds.TimeUp.Seconds, Sounds.TimeUp.Render);
+
     /// <summary>A slow lullaby to celebrate the end of an activity.</summary>
     public static AudioClip CalmTune { get; } = Clip(SoundNames.CalmTune, Sounds.CalmTune.Seconds, Sounds.CalmTune.Render);
 
     /// <summary>The shared clips; every clip of the game is <see cref="ActivityCatalogue.EveryClip"/>.</summary>
     public static IReadOnlyList<AudioClip> All { get; } =
-        [ClickBtn, Click1, Chime, YeahKids, Pop, Whoosh, Fanfare];
+        [ClickBtn, Click1, Chime, YeahKids, Pop, Whoosh, Fanfare, TimeUp];
 
     /// <summary>The calm tracks, longer than the clips above.</summary>
     public static IReadOnlyList<AudioClip> Music { get; } = [CalmTune];
@@ -59,5 +62,22 @@ public static class SoundLibrary
             Mastering.Finish(samples, SampleRate);
             return samples;
         });
+    }
+
+    /// <summary>
+    /// Makes a named loop of <paramref name="seconds"/>: <paramref name="render"/> fills <paramref name="crossfade"/>
+    /// seconds more, which are faded into the head, so the loop plays on through its seam without a click.
+    /// </summary>
+    public static AudioClip Loop(string name, float seconds, float crossfade, Action<float[]> render)
+    {
+        int count = Layers.Samples(seconds);
+        return new AudioClip(name, SampleRate, count, () =>
+        {
+            var stretch = new float[count + Layers.Samples(crossfade)];
+            render(stretch);
+            var loop = SeamlessLoop.Make(stretch, stretch.Length - count);
+            Mastering.FinishLoop(loop);
+            return loop;
+        }) { Loops = true };
     }
 }

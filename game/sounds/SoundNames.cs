@@ -10,5 +10,6 @@ public static class SoundNames
     public const string Pop = "pop";
     public const string Whoosh = "whoosh";
     public const string Fanfare = "fanfare";
+    public const string TimeUp = "timeUp";
     public const string CalmTune = "calmTune";
 }

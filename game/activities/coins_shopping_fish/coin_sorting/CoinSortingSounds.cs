@@ -15,8 +15,5 @@ public static class CoinSortingSounds
     /// <summary>A coin landing on the wooden table.</summary>
     public static AudioClip CoinTap { get; } = SoundLibrary.Clip("coinTap", CoinSorting.CoinTap.Seconds, CoinSorting.CoinTap.Render);
 
-    /// <summary>The countdown has run out.</summary>
-    public static AudioClip TimeUp { get; } = SoundLibrary.Clip("timeUp", CoinSorting.TimeUp.Seconds, CoinSorting.TimeUp.Render);
-
-    public static IReadOnlyList<AudioClip> All { get; } = [CoinClink, CoinShower, CoinTap, TimeUp];
+    public static IReadOnlyList<AudioClip> All { get; } = [CoinClink, CoinShower, CoinTap];
 }

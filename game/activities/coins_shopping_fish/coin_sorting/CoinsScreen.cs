@@ -36,7 +36,7 @@ static class CoinsScreen
 
         // A finger that slides down towards the buckets, over a line saying what to do.
         var hint = s.HintFinger(canvas, new Vector2(0, 430), "Drag each coin into its bucket", new Vector3(-80, -90, 0));
-        var lose = s.ResultCard("Lose", canvas, CardAt, Badges.Clock, "Time's up!", "Let's sort them again, nice and easy.", CoinSortingSounds.TimeUp);
+        var lose = s.ResultCard("Lose", canvas, CardAt, Badges.Clock, "Time's up!", "Let's sort them again, nice and easy.", SoundLibrary.TimeUp);
         var replay = s.PillButton("Replay", canvas, ButtonAt, ButtonSize, "Replay", Palette.Mint, Bind(activity, nameof(CoinsActivity.ReaplayButtonFun))).Inactive();
         var win = s.ResultCard("Win", canvas, CardAt, Badges.Trophy, "Well done!", "Every coin is in its bucket.", SoundLibrary.Fanfare);
         s.ThreeStars(win);

@@ -37,7 +37,7 @@ public class CoinActivitySoundTests
     [Fact]
     public void Time_up_falls_in_pitch_rather_than_buzzing_on_one_note()
     {
-        var samples = CoinSortingSounds.TimeUp.Samples;
+        var samples = SoundLibrary.TimeUp.Samples;
         double first = Signals.Brightness(samples[Layers.Samples(0.05f)..Layers.Samples(0.15f)]);
         double last = Signals.Brightness(samples[Layers.Samples(0.5f)..Layers.Samples(0.8f)]);
         Assert.True(first > 1.25 * last, $"first note {first:F4}, last {last:F4}");

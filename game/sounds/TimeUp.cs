@@ -1,6 +1,5 @@
-using Calmly.Sounds;
 
-namespace Calmly.Activities.CoinsShoppingFish.CoinSorting;
+namespace Calmly.Sounds;
 
 /// <summary>
 /// The countdown has run out: three soft marimba notes falling G, E, C, the last one ringing on with its
