@@ -3,8 +3,9 @@ using Calmly.Platform;
 namespace Calmly.App;
 
 /// <summary>
-/// The back-key handler. It survives scene loads from its first frame on; every frame in which the
-/// back key is held it quits on build index 0, opens build index 0 from 1, and opens build index 1 from above.
+/// The back-key handler. It survives scene loads from its first frame on; each time the back key goes down
+/// it quits on build index 0, opens build index 0 from 1, and opens build index 1 from above. It acts on the
+/// press, not while the key is held: a desktop key stays down for several frames, and one press is one step back.
 /// </summary>
 public sealed class DontDest : Component
 {
@@ -15,7 +16,7 @@ public sealed class DontDest : Component
 
     protected override void OnFrame()
     {
-        if (!Input.BackKeyHeld) return;
+        if (!Input.BackKeyPressed) return;
         if (Scenes.ActiveBuildIndex == 0) Game.Quit();
         // A load takes effect after the frame, so these see the same scene as the check above.
         if (Scenes.ActiveBuildIndex == 1) Scenes.Load(0);

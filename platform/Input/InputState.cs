@@ -49,6 +49,9 @@ public sealed class InputState
     /// <summary>The back key (Escape on the desktop) is held this frame.</summary>
     public bool BackKeyHeld => GetKey(Key.Escape);
 
+    /// <summary>The back key went down this frame: one press, one step back, however long it is held.</summary>
+    public bool BackKeyPressed => GetKeyDown(Key.Escape);
+
     /// <summary>"Mouse X" and "Mouse Y": pointer movement this frame; "Mouse ScrollWheel": the wheel. Other names read 0.</summary>
     public float GetAxis(string name) => name switch
     {

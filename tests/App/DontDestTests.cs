@@ -12,8 +12,16 @@ public class DontDestTests
         .Scene("Second", _ => { })
         .Start();
 
+    static void Press(HeadlessHost host, int frames)
+    {
+        host.KeyDown(Key.Escape);
+        host.Step(frames);
+        host.KeyUp(Key.Escape);
+        host.Step();
+    }
+
     [Fact]
-    public void A_held_back_key_walks_down_one_build_index_a_frame_and_quits_on_the_splash()
+    public void Each_press_of_the_back_key_walks_down_one_build_index_however_long_it_is_held_and_quits_on_the_splash()
     {
         using var host = Start();
         host.Step();
@@ -21,13 +29,17 @@ public class DontDestTests
         host.Step();
         Assert.Equal(2, host.SceneIndex);
 
-        host.KeyDown(Key.Escape);
-        host.Step();
+        // A normal 150 ms press is nine frames down.
+        Press(host, 9);
         Assert.Equal(1, host.SceneIndex);
-        host.Step();
+        host.Step(30);
+        Assert.Equal(1, host.SceneIndex);
+
+        Press(host, 9);
         Assert.Equal(0, host.SceneIndex);
         Assert.False(host.Game.QuitRequested);
-        host.Step();
+
+        Press(host, 1);
         Assert.True(host.Game.QuitRequested);
     }
 

@@ -58,18 +58,20 @@ public class StartUpTests
     }
 
     [Fact]
-    public void The_back_key_quits_on_the_splash_goes_to_the_splash_from_consent_and_to_consent_from_above_even_held_across_loads()
+    public void A_150_ms_back_key_press_on_the_home_screen_goes_to_the_consent_screen_and_stays_and_a_second_goes_to_the_splash()
     {
         using var game = GameRun.Start();
         game.Step();
-        game.Game.Scenes.Load("OOD3Screen2");
+        game.Game.Scenes.Load(2);
         game.Step();
-        game.KeyDown(Key.Escape);
-        game.Step();
-        Assert.Equal(1, game.SceneIndex);
-        game.Step();
-        Assert.Equal(0, game.SceneIndex);
-        game.Step();
-        Assert.True(game.Game.QuitRequested);
+        for (int press = 1; press <= 2; press++)
+        {
+            game.KeyDown(Key.Escape);
+            game.Step(9);
+            game.KeyUp(Key.Escape);
+            game.Step(30);
+            Assert.Equal(2 - press, game.SceneIndex);
+        }
+        Assert.False(game.Game.QuitRequested);
     }
 }
