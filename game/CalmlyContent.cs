@@ -1,3 +1,4 @@
+using Calmly.Activities.Glass.GlassShapes;
 using Calmly.App;
 using Calmly.Art;
 using Calmly.Scenes;
@@ -19,6 +20,7 @@ public sealed class CalmlyContent : IGameContent
         foreach (var scene in BuildList.DevelopmentScenes) game.Scenes.Register(scene, inBuildList: false);
         game.Templates.Register(LoadingCanvasTemplate.Name, LoadingCanvasTemplate.Build);
         CoinTemplates.Register(game.Templates);
+        BeadTemplates.Register(game.Templates);
         // The stand-in adverts show the game's own activities.
         for (int i = 0; i < ActivityScenes.BySelectionIndex.Count; i++)
             game.Ads.AddShowcase(ActivityScenes.BySelectionIndex[i], ActivityScenes.Titles[i], ActivityPictures.For(i + 1));

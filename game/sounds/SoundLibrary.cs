@@ -48,7 +48,8 @@ public static class SoundLibrary
         return null;
     }
 
-    static AudioClip Clip(string name, float seconds, Action<float[]> render)
+    /// <summary>A clip rendered on first use and mastered like the library's own: activities make their clips with it.</summary>
+    public static AudioClip Clip(string name, float seconds, Action<float[]> render)
     {
         int count = Layers.Samples(seconds);
         return new AudioClip(name, SampleRate, count, () =>
