@@ -11,7 +11,7 @@ namespace Calmly.Activities.Glass.GlassShapes;
 /// </summary>
 static class GlassResult
 {
-    static readonly Vector2 CardSize = new(860, 1180), JarBox = new(520, 560), BarSize = new(620, 70);
+    static readonly Vector2 CardSize = new(860, 1180), JarBox = new(520, 520), BarSize = new(620, 70);
 
     public static SceneObject Build(SceneBuilder s, SceneObject canvas)
     {
@@ -26,13 +26,13 @@ static class GlassResult
         {
             var (_, size) = JarArt.Frame(shape);
             float fit = MathF.Min(JarBox.X / size.X, JarBox.Y / size.Y);
-            jars[shape - 1] = s.Image("Jar " + shape, card, new Vector2(0, 100), size * fit, JarArt.Picture(shape)).Inactive();
+            jars[shape - 1] = s.Image("Jar " + shape, card, new Vector2(0, 140), size * fit, JarArt.Picture(shape)).Inactive();
         }
         ThreeStars(s, card);
 
         // Pill pictures carry a margin round their face for the lip and shadow; the rectangles include it.
-        s.Image("Bar Frame", card, new Vector2(0, -350), BarSize + new Vector2(80, 80), ScreenArt.Pill(BarSize.X / 100f + 0.2f, BarSize.Y / 100f + 0.2f, Palette.Mist));
-        var bar = s.Image("bar", card, new Vector2(0, -350), BarSize + new Vector2(60, 60), ScreenArt.Pill(BarSize.X / 100f, BarSize.Y / 100f, Palette.Mint));
+        s.Image("Bar Frame", card, new Vector2(0, -400), BarSize + new Vector2(80, 80), ScreenArt.Pill(BarSize.X / 100f + 0.2f, BarSize.Y / 100f + 0.2f, Palette.Mist));
+        var bar = s.Image("bar", card, new Vector2(0, -400), BarSize + new Vector2(60, 60), ScreenArt.Pill(BarSize.X / 100f, BarSize.Y / 100f, Palette.Mint));
         var fill = bar.GetComponent<UiImage>()!;
         fill.FillMethod = FillMethod.Horizontal;
         fill.FillOrigin = FillOrigin.Left;
@@ -55,7 +55,7 @@ static class GlassResult
     static void ThreeStars(SceneBuilder s, SceneObject card)
     {
         for (int i = 0; i < 3; i++)
-            s.Image("Star", card, new Vector2((i - 1) * 170, i == 1 ? -195 : -180), new Vector2(140, 140), Stars.Filled)
+            s.Image("Star", card, new Vector2((i - 1) * 170, i == 1 ? -235 : -220), new Vector2(140, 140), Stars.Filled)
                 .Scaled(0.01f)
                 .With<TweenAnimation>(t =>
                 {

@@ -6,25 +6,27 @@ using Calmly.Sounds;
 namespace Calmly.Activities.Glass.GlassShapes;
 
 /// <summary>
-/// Where the jar stands: the camera, the background "bg", the hint card, the ball parents "ball_p1" to "ball_p5",
+/// Where the jar stands: the camera that frames the jar on show, the background "bg" and the hint card riding with it, the ball parents "ball_p1" to "ball_p5",
 /// the spoon "ball_spoon" with the beads in its bowl, the sparkles of a finished layer and the sounds "hit_s",
 /// "joy_s" and "click_s".
 /// </summary>
 static class GlassRoom
 {
-    // The jars stand between about y = -3.3 and 3.3; the camera leaves room for the controls below and Home above.
+    // The tallest jars stand between about y = -3.3 and 3.3; the camera leaves room for the controls below and Home above.
     const float CameraY = -0.9f, ViewHalfHeight = 5.4f;
-    static readonly Vector2 HintAt = new(2.15f, 4.05f);
+    // The hint rides with the camera, in the top right corner beside Home.
+    static readonly Vector2 HintAt = new(2.1f, 4.35f);
     const float HintHeight = 1.3f;
 
     public sealed record Parts(SceneObject Background, SceneObject Hint, SceneObject Spoon);
 
     public static Parts Build(SceneBuilder s)
     {
-        s.Create("Main Camera").Tagged("MainCamera").At(0f, CameraY, -10f)
-            .With<Camera>(c => { c.Orthographic = true; c.OrthographicSize = ViewHalfHeight; c.Background = Palette.Mist; });
+        var camera = s.Create("Main Camera").Tagged("MainCamera").At(0f, CameraY, -10f)
+            .With<Camera>(c => { c.Orthographic = true; c.OrthographicSize = ViewHalfHeight; c.Background = Palette.Mist; })
+            .With<JarFraming>();
         // Wide enough for a landscape window too.
-        var bg = s.Create("bg").At(0f, CameraY, 20f).Scaled(2.1f)
+        var bg = s.Create("bg", camera).At(0f, 0f, 30f).Scaled(2.1f)
             .With<SpriteRenderer>(r => r.SortingOrder = GlassLayers.Background);
 
         for (int colour = 1; colour <= GlassShapeLayers.ColourCount; colour++) s.Create("ball_p" + colour);
@@ -33,17 +35,17 @@ static class GlassRoom
         s.Create("joy_s").With<AudioSource>(a => a.Clip = SoundLibrary.YeahKids);
         s.Create("click_s").With<AudioSource>(a => a.Clip = SoundLibrary.ClickBtn);
 
-        var hint = Hint(s);
+        var hint = Hint(s, camera);
         var spoon = Spoon(s);
         return new Parts(bg, hint, spoon);
     }
 
     // The finished jar in a little card at the top right: what the player is making.
-    static SceneObject Hint(SceneBuilder s)
+    static SceneObject Hint(SceneBuilder s, SceneObject camera)
     {
-        s.Create("Hint Card").At(HintAt.X, HintAt.Y, -6f)
+        s.Create("Hint Card", camera).At(HintAt.X, HintAt.Y, 4f)
             .With<SpriteRenderer>(r => { r.Sprite = Panels.Card(1.1f, 1.5f); r.SortingOrder = GlassLayers.Hint - 1; });
-        return s.Create("hint").At(HintAt.X, HintAt.Y, -6.1f).Inactive()
+        return s.Create("hint", camera).At(HintAt.X, HintAt.Y, 3.9f).Inactive()
             .With<SpriteRenderer>(r => r.SortingOrder = GlassLayers.Hint)
             .With<HintFit>(h => h.Height = HintHeight);
     }

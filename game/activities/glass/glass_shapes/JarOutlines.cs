@@ -16,11 +16,11 @@ public static class JarOutlines
     {
         1 => Turned([(-1.64813f, 0.000f), (-1.62934f, 0.620f), (-1.46029f, 0.930f), (-1.11276f, 0.980f), (1.2f, 0.780f), (1.8f, 0.733f), (2.2f, 0.62f), (2.45f, 0.5f), (2.62f, 0.450f), (3.05f, 0.450f)]),
         2 => Turned([(-2.01695f, 0.000f), (-1.99783f, 0.700f), (-1.76838f, 1.100f), (-1.19473f, 1.170f), (0f, 0.896f), (0.8f, 0.774f), (1.3f, 0.961f), (1.9f, 1.081f), (2.4f, 1.021f), (2.8f, 0.800f), (3.05f, 0.780f)]),
-        3 => Heart(0.07f, 0.135f, -0.8f, 1.5f, 0.55f, 2.55f),
+        3 => Heart(0.075f, 0.17f, -0.7f, 0.6f, 0.3f, 2.55f),
         4 => Turned([(-2.78104f, 0.000f), (-2.76275f, 0.600f), (-2.50662f, 0.950f), (-1.75652f, 1.050f), (-1f, 0.92f), (-0.4f, 0.56f), (0.3f, 0.55f), (0.9f, 0.6f), (1.6f, 0.6f), (2.3f, 0.62f), (2.75f, 0.66f), (2.95f, 0.72f)]),
         5 => Turned([(-3.20525f, 0.000f), (-3.18654f, 0.700f), (-2.943f, 1.020f), (-2.47466f, 1.060f), (-0.55f, 1.0f), (-0.25f, 0.78f), (0.1f, 0.45f), (0.4f, 0.34f), (2f, 0.33f), (2.38f, 0.4f)]),
         6 => Turned([(-2.75554f, 0.000f), (-2.73793f, 0.900f), (-2.57941f, 1.500f), (-2.31519f, 1.620f), (-1.47852f, 1.600f), (0f, 1.05f), (0.9f, 0.7f), (1.3f, 0.525f), (1.6f, 0.498f), (3.1f, 0.498f), (3.3f, 0.562f)]),
-        7 => Star(2f, 0.5f, -1.75f, 0.75f, 1.95f),
+        7 => Star(2f, 0.53f, -1.68f, 1.9f),
         8 => Sharp([(-2.63516f, 0.000f), (-2.63516f, 0.850f), (-0.9f, 1.396f), (0.55f, 0.678f), (0.75f, 0.494f), (1.25f, 0.494f), (1.38f, 0.574f)]),
         9 => Turned([(-3.22772f, 0.000f), (-3.20825f, 0.600f), (-2.97469f, 1.000f), (-2.39079f, 1.120f), (-1.6f, 1.003f), (-0.9f, 0.810f), (-0.2f, 0.948f), (0.5f, 0.996f), (0.9f, 0.45f), (1.3f, 0.42f), (2.2f, 0.42f), (2.42f, 0.48f)]),
         10 => Turned([(-2.50413f, 0.000f), (-2.41182f, 0.700f), (-2.04259f, 1.100f), (-1.39646f, 1.220f), (-0.6f, 0.938f), (0.4f, 0.86f), (1.3f, 0.68f), (2f, 0.452f), (2.6f, 0.450f), (2.95f, 0.450f), (3.08f, 0.450f)]),
@@ -93,10 +93,10 @@ public static class JarOutlines
     }
 
     /// <summary>
-    /// A five-pointed star standing on two points; its top point is cut where it is <paramref name="neck"/> wide
-    /// each side, and a neck rises from there to <paramref name="rimY"/>.
+    /// A five-pointed star standing on two points, open at the top: its top point gives way to a neck rising
+    /// straight from the two inner corners beside it up to <paramref name="rimY"/>.
     /// </summary>
-    static Vector2[] Star(float outer, float innerRatio, float centreY, float neck, float rimY)
+    static Vector2[] Star(float outer, float innerRatio, float centreY, float rimY)
     {
         var corners = new List<Vector2>();
         for (int i = 1; i < 10; i++)
@@ -105,11 +105,7 @@ public static class JarOutlines
             float r = i % 2 == 0 ? outer : outer * innerRatio;
             corners.Add(new Vector2(MathF.Cos(angle) * r, MathF.Sin(angle) * r + centreY));
         }
-        var tip = new Vector2(0f, centreY + outer);
-        Vector2 left = corners[0], right = corners[^1];
-        var cutLeft = Vector2.Lerp(tip, left, neck / -left.X);
-        var cutRight = Vector2.Lerp(tip, right, neck / right.X);
-        return [new(-neck, rimY), cutLeft, .. corners, cutRight, new(neck, rimY)];
+        return [new(corners[0].X, rimY), .. corners, new(corners[^1].X, rimY)];
     }
 
     /// <summary>The width of the inside of the chain at height <paramref name="y"/> (0 above or below it).</summary>
