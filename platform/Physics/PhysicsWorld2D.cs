@@ -26,6 +26,14 @@ public sealed class PhysicsWorld2D
     internal World Library { get; }
     internal Logger Log { get; }
 
+    /// <summary>
+    /// Whether a body is swept between steps so that it cannot pass through a static wall it would otherwise jump
+    /// over; on for every scene as it loads. The library's sweep makes garbage for every body touching a static
+    /// wall, each step, so a scene of many small, slow bodies resting in a thick-walled container turns it off.
+    /// (The library keeps the switch process-wide: the world sets it just before each of its steps.)
+    /// </summary>
+    public bool ContinuousCollision { get; set; } = true;
+
     /// <summary>World units per second squared; (0, −9.81) to start with.</summary>
     public Vector2 Gravity
     {
@@ -108,6 +116,7 @@ public sealed class PhysicsWorld2D
         var gravity = Library.Gravity;
         var list = links.List;
         for (int i = 0; i < list.Count; i++) list[i].BeforeStep(dt, gravity);
+        nkast.Aether.Physics2D.Settings.ContinuousPhysics = ContinuousCollision;
         Library.Step(dt);
         for (int i = 0; i < list.Count; i++) list[i].AfterStep();
         contacts.Gather(list);

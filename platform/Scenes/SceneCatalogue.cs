@@ -80,6 +80,7 @@ public sealed class SceneCatalogue
         var scene = new Scene(name, buildList.IndexOf(name));
         game.Objects.ActiveScene = scene;
         game.Lifecycle.Suspended = true;
+        game.Physics2D.ContinuousCollision = true;
         try
         {
             byName[name].Build(new SceneBuilder(game, live: true));

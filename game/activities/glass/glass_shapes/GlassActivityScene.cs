@@ -15,6 +15,8 @@ public sealed class GlassActivityScene : ISceneBuilder
 
     public void Build(SceneBuilder s)
     {
+        // Hundreds of slow beads rest against thick glass: no swept collision needed, and none of its garbage.
+        s.Game.Physics2D.ContinuousCollision = false;
         var controller = s.Create("glass_activity");
         var activity = controller.With<glass_activity>().GetComponent<glass_activity>()!;
         var room = GlassRoom.Build(s);

@@ -6,13 +6,16 @@ namespace Calmly.Activities.Glass.GlassShapes;
 
 /// <summary>
 /// The ten jars, inactive until the activity shows the one to fill: the glass behind and in front of the beads, the
-/// edge collider along the inside of the walls, the shadow it stands on, the dashed guide marks at the top of the
+/// solid wall collider whose inner face runs along the inside of the glass, the shadow it stands on, the dashed guide marks at the top of the
 /// layers, and one pouring stream per colour ("particle" shape "_" colour) above the layer's pouring point.
 /// </summary>
 static class GlassJars
 {
     /// <summary>How far above a pouring point the spoon's bowl hangs, and so where the stream starts.</summary>
     public const float PourDrop = 0.9f;
+
+    // Thicker than a bead moves in a physics step, so no bead falls through the glass without swept collision.
+    const float WallThickness = 0.16f;
 
     public static SceneObject[] Build(SceneBuilder s)
     {
@@ -25,7 +28,7 @@ static class GlassJars
     {
         var chain = JarOutlines.Of(shape);
         var (centre, size) = JarArt.Frame(shape);
-        var jar = s.Create("Shape " + shape).Inactive().With<EdgeCollider2D>(e => e.Points = chain);
+        var jar = s.Create("Shape " + shape).Inactive().With<PolygonCollider2D>(p => p.Points = JarOutlines.Wall(chain, WallThickness));
 
         float bottom = chain.Min(p => p.Y);
         s.Create("Jar Shadow", jar).At(0f, bottom - 0.12f, -5f)

@@ -148,4 +148,22 @@ public static class JarOutlines
         }
         return tops;
     }
+
+    /// <summary>
+    /// The glass of a jar as a solid band: the inner face along <paramref name="chain"/> and an outer face
+    /// <paramref name="thickness"/> outside it, so that a bead pressed into the wall is always pushed back in.
+    /// </summary>
+    public static Vector2[] Wall(Vector2[] chain, float thickness)
+    {
+        var band = new Vector2[chain.Length * 2];
+        for (int i = 0; i < chain.Length; i++)
+        {
+            var along = chain[Math.Min(i + 1, chain.Length - 1)] - chain[Math.Max(i - 1, 0)];
+            // The chain runs down the left wall and up the right one, so the outside is to its right.
+            var outward = Vector2.Normalize(new Vector2(along.Y, -along.X));
+            band[i] = chain[i];
+            band[band.Length - 1 - i] = chain[i] + outward * thickness;
+        }
+        return band;
+    }
 }
