@@ -15,6 +15,7 @@ public sealed class BeadRecycler : Component
 
     GlassShapeLayer? top;
     SceneObject? parent;
+    ParticleEmitter? stream;
     float wait;
     int next;
 
@@ -25,7 +26,8 @@ public sealed class BeadRecycler : Component
         parent ??= Find("ball_p" + top.Colour);
         if (parent == null || parent.Children.Count < top.Capacity) return;
 
-        if (Find($"particle{top.Shape}_{top.Colour}")?.GetComponent<ParticleEmitter>() is { IsEmitting: false } stream) stream.Play();
+        stream ??= Find($"particle{top.Shape}_{top.Colour}")?.GetComponent<ParticleEmitter>();
+        if (stream is { IsEmitting: false }) stream.Play();
         wait -= Time.FrameTime;
         if (wait > 0f) return;
         wait += Interval;
