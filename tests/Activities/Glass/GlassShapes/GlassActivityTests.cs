@@ -237,4 +237,27 @@ public class GlassActivityTests
         host.Step(2);
         Assert.True(host.Game.Ads.IsBannerShown);
     }
+
+    [Fact]
+    public void Random_presses_drags_and_releases_log_no_error_and_home_still_leads_back()
+    {
+        using var jar = GlassJar.Open(6);
+        var random = new Random(11);
+        var screen = jar.Host.Game.Screen;
+        for (int i = 0; i < 2000; i++)
+        {
+            var at = new System.Numerics.Vector2(random.NextSingle() * screen.Width, random.NextSingle() * screen.Height * 0.3f);
+            if (random.Next(3) == 0) jar.Host.MovePointer(at);
+            else if (random.Next(2) == 0) jar.Host.Press(at);
+            else jar.Host.Release();
+            // Mostly quick taps, now and then a long hold.
+            jar.Host.Step(random.Next(5) == 0 ? random.Next(30, 150) : random.Next(1, 4));
+        }
+        Assert.Equal(0, jar.Host.Log.Count(LogLevel.Error));
+        Assert.True(jar.Fill(2) > 0, "the random play poured no bead");
+        jar.Host.Release();
+        jar.Host.Step();
+        jar.Host.TapOn("Home");
+        jar.Host.StepUntilScene("OOD3Screen2");
+    }
 }
