@@ -2,7 +2,7 @@ using Calmly.Platform;
 
 namespace Calmly.Activities.Glass.GlassShapes;
 
-/// <summary>The beads as templates, one per colour: a picture, a round collider and a body that falls, tumbles and rolls.</summary>
+/// <summary>The beads as templates, one per colour: a picture, a round collider, a body that falls and rolls, and a flick as it leaves the spoon.</summary>
 public static class BeadTemplates
 {
     const float Mass = 0.02f;
@@ -18,7 +18,8 @@ public static class BeadTemplates
             templates.Register(Name(c), s => s.Create(Name(c))
                 .With<SpriteRenderer>(r => { r.Sprite = BeadArt.Bead(c); r.SortingOrder = GlassLayers.Beads; })
                 .With<CircleCollider2D>(b => b.Radius = BeadArt.Radius)
-                .With<Rigidbody2D>(b => { b.Mass = Mass; b.GravityScale = 1.4f; }));
+                .With<Rigidbody2D>(b => { b.Mass = Mass; b.GravityScale = 1.4f; })
+                .With<BeadTumble>());
         }
     }
 }
