@@ -6,7 +6,7 @@ namespace Calmly.Activities.Glass.GlassShapes;
 /// <summary>The jar scene's own clip: beads trickling from the spoon, a soft patter that loops while the pour goes on.</summary>
 public static class GlassSounds
 {
-    public const float PourSeconds = 2f;
+    const float PourSeconds = 2f;
     const int Ticks = 90;
 
     public static AudioClip Pour { get; } = SoundLibrary.Clip("beadPour", PourSeconds, RenderPour);
