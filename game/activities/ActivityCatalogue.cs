@@ -1,5 +1,6 @@
 using Calmly.Activities.CoinsShoppingFish.CoinSorting;
 using Calmly.Activities.Glass.GlassBlowing;
+using Calmly.Activities.Glass.GlassShapes;
 using Calmly.Activities.Kitchen.BagDecoration;
 using Calmly.Art;
 using Calmly.Platform;
@@ -38,7 +39,8 @@ public static class ActivityCatalogue
         new(19, "Shopping", "Shopping run", ActivityPictures.Cart),
         new(20, "LuguageBag", "Bag charm", ActivityPictures.Handbag)
             { Builder = new LuguageBagScene(), Sounds = BagSounds.All },
-        new(21, "glass activity", "Glass jars", ActivityPictures.JarOfBalls),
+        new(21, "glass activity", "Glass jars", ActivityPictures.JarOfBalls)
+            { Builder = new GlassActivityScene(), Templates = BeadTemplates.Register, Sounds = JarSounds.All },
         new(22, "CurvyStainer", "Cream bottle", ActivityPictures.CreamBottle),
         new(23, "Cleaning", "Cleaning", ActivityPictures.SprayCan),
         new(24, "Fish Activity", "Fish scales", ActivityPictures.Fish),

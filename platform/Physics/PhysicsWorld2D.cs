@@ -27,6 +27,14 @@ public sealed class PhysicsWorld2D
     internal World Library { get; }
     internal Logger Log { get; }
 
+    /// <summary>
+    /// Whether a body is swept between steps so that it cannot pass through a static wall it would otherwise jump
+    /// over; on for every scene as it loads. The library's sweep makes garbage for every body touching a static
+    /// wall, each step, so a scene of many small, slow bodies resting in a thick-walled container turns it off.
+    /// (The library keeps the switch process-wide: the world sets it just before each of its steps.)
+    /// </summary>
+    public bool ContinuousCollision { get; set; } = true;
+
     /// <summary>World units per second squared; (0, −9.81) at the start of every scene.</summary>
     public Vector2 Gravity
     {
@@ -35,7 +43,11 @@ public sealed class PhysicsWorld2D
     }
 
     /// <summary>A scene load: the gravity the last scene set goes back to its default.</summary>
-    internal void ResetSceneSettings() => Gravity = DefaultGravity;
+    internal void ResetSceneSettings()
+    {
+        Gravity = DefaultGravity;
+        ContinuousCollision = true;
+    }
 
     /// <summary>Bodies in the world (one per object with colliders or a body).</summary>
     public int BodyCount => links.List.Count;
@@ -112,6 +124,7 @@ public sealed class PhysicsWorld2D
         var gravity = Library.Gravity;
         var list = links.List;
         for (int i = 0; i < list.Count; i++) list[i].BeforeStep(dt, gravity);
+        nkast.Aether.Physics2D.Settings.ContinuousPhysics = ContinuousCollision;
         Library.Step(dt);
         for (int i = 0; i < list.Count; i++) list[i].AfterStep();
         contacts.Gather(list);

@@ -30,6 +30,29 @@ public class PhysicsAllocationTests
         Assert.True(host.Find("sweeper")!.GetComponent<Counter>()!.Calls > 100, "the sweep kept finding triggers");
     }
 
+    [Fact]
+    public void A_heap_of_balls_stepped_without_swept_collision_makes_no_garbage_and_a_scene_load_sweeps_again()
+    {
+        using var host = TestContent.WithScene("S", s =>
+        {
+            s.Create("jar").With<PolygonCollider2D>(p => p.Points =
+                [new(-2, 3), new(-2, 0), new(2, 0), new(2, 3), new(2.3f, 3), new(2.3f, -0.3f), new(-2.3f, -0.3f), new(-2.3f, 3)]);
+            for (int i = 0; i < 150; i++)
+                s.Create("ball").At(-1.8f + (i % 10) * 0.4f, 0.3f + (i / 10) * 0.25f).Ball(2, 0.1f).Dynamic(2);
+        }).Start();
+        host.Game.Physics2D.ContinuousCollision = false;
+        host.StepSeconds(3);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        host.Step(120);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.All(host.Game.Objects.All.Where(o => o.Name == "ball"), b => Assert.InRange(b.Transform.Position.Y, 0f, 3f));
+
+        host.Game.Scenes.Load("S");
+        host.Step();
+        Assert.True(host.Game.Physics2D.ContinuousCollision);
+    }
+
     /// <summary>Swings its object from side to side by its transform.</summary>
     sealed class Shuttle : Component
     {
