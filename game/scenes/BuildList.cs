@@ -1,3 +1,4 @@
+using Calmly.Activities.CoinsShoppingFish.ShoppingRun;
 using Calmly.App;
 using Calmly.Platform;
 using Calmly.Scenes.Activities;
@@ -26,6 +27,7 @@ public static class BuildList
     static ISceneBuilder ActivityScene(string name, int index) => name switch
     {
         CoinsActivityScene.SceneName => new CoinsActivityScene(),
+        ShoppingScene.SceneName => new ShoppingScene(),
         _ => new BeingBuiltScene(name, ActivityScenes.Titles[index], index + 1),
     };
 

@@ -48,7 +48,8 @@ public static class SoundLibrary
         return null;
     }
 
-    static AudioClip Clip(string name, float seconds, Action<float[]> render)
+    /// <summary>A clip of <paramref name="seconds"/>, rendered and mastered the first time it plays.</summary>
+    public static AudioClip Clip(string name, float seconds, Action<float[]> render)
     {
         int count = Layers.Samples(seconds);
         return new AudioClip(name, SampleRate, count, () =>
