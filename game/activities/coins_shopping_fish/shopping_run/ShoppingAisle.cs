@@ -183,7 +183,8 @@ static class ShoppingAisle
                 r.Mesh = MeshShapes.RoundedBox(new Vector3(2f * TrackHalfWidth + 0.2f, 0.12f, 0.04f), 0.02f, 1);
                 r.Material = new Material { Name = "Ribbon", Colour = Palette.Rose };
             })
-            .With<BoxCollider>(b => b.Size = new Vector3(2f * TrackHalfWidth, 1f, 0.1f));
+            // Deep past the ribbon, so that even the quickest run cannot step over it between two physics steps.
+            .With<BoxCollider>(b => { b.Size = new Vector3(2f * TrackHalfWidth, 1f, 3.5f); b.Center = new Vector3(0f, 0f, 1.75f); });
 
         var wall = new Material { Name = "Exit wall", Colour = Palette.Blush.Darker(0.04f) };
         foreach (float side in (ReadOnlySpan<float>)[-1f, 1f])

@@ -19,6 +19,8 @@ static class ShoppingRunner
     // One unit of the cart's and the policeman's path's own spaces, in world units.
     const float PathScale = 0.02f;
     const float HandReach = 0.55f;
+    // The policeman starts a little further back than his first step, so every hit brings him closer.
+    const float StartZ = -128f;
 
     public sealed record Parts(SceneObject Character, SceneObject Shopper, SceneObject LeftArm, SceneObject RightArm,
         SceneObject Cart, SceneObject Basket, SceneObject Policeman, SceneObject Party, SceneObject Camera,
@@ -62,11 +64,12 @@ static class ShoppingRunner
         var (cart, basket) = Cart(s, character);
         var hands = new[] { Hand(s, "Left Hand", leftArm), Hand(s, "Right Hand", rightArm) };
 
-        var missLine = Sensor(s, "Miss Line", character, new Vector3(0f, 1f, -1.6f), new Vector3(3.2f, 1f, 0.3f)).With<OnTrack>();
+        // The miss line is deep enough that no run, however quick, passes goods through it between two physics steps.
+        var missLine = Sensor(s, "Miss Line", character, new Vector3(0f, 1f, -1.6f), new Vector3(3.2f, 1f, 1.6f)).With<OnTrack>();
         var finish = Sensor(s, "Finish Sensor", character, new Vector3(0f, 0.6f, 2.4f), new Vector3(0.8f, 1.2f, 0.4f)).With<EndGame>();
 
         var path = s.Create("Police Path", character).Scaled(PathScale);
-        var (policeman, policeBody) = ShoppingFigures.Build(s, ShoppingFigures.Police, path, new Vector3(0f, 1.8f, -119f), 0.4f);
+        var (policeman, policeBody) = ShoppingFigures.Build(s, ShoppingFigures.Police, path, new Vector3(0f, 1.8f, StartZ), 0.4f);
         policeman.Scaled(0.85f / PathScale);
         foreach (float side in (ReadOnlySpan<float>)[-1f, 1f])
             ShoppingFigures.Arm(s, "Arm", policeBody, side, ShoppingFigures.Police.Shirt).Turned(70f, side * 12f, 0f);
