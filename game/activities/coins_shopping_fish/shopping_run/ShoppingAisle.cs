@@ -40,6 +40,11 @@ static class ShoppingAisle
         var track = s.Create("Track").With<MeshRenderer>(r => { r.Mesh = TrackMesh(); r.Material = traks[0]; });
 
         Counters(s);
+        // The store's side walls close the view above the shelves in a wide window.
+        var walls = new Material { Name = "Store wall", Colour = Palette.Blush, Lit = false };
+        foreach (float side in (ReadOnlySpan<float>)[-1f, 1f])
+            s.Create("Store Wall").At(side * 2.4f, 2.5f, 28f)
+                .With<MeshRenderer>(r => { r.Mesh = MeshShapes.RoundedBox(new Vector3(0.2f, 5f, 74f), 0.05f, 1); r.Material = walls; });
         var sets = Goods.Sets.Select((goods, i) => Set(s, i, goods)).ToArray();
         Coins(s);
         Obstacles(s);
