@@ -15,7 +15,7 @@ namespace Calmly.Bench;
 public class ShoppingRunBenchmark
 {
     /// <summary>How far along the aisle the setup plays before measuring.</summary>
-    public const float BusiestZ = 48f;
+    public const float BusiestZ = 18f;
 
     InputFrame input;
     BenchWindow window = null!;

@@ -5,18 +5,21 @@ namespace Calmly.Activities.CoinsShoppingFish.ShoppingRun;
 
 /// <summary>
 /// Makes each item that lands in the cart feel caught: it stops touching anything, pops in with a little overshoot
-/// and a turn, settles onto the growing pile in the basket, and the basket sparkles.
+/// and a turn, settles onto the growing pile in the basket, and the basket sparkles. Only the top of the pile is
+/// drawn: the goods buried under the newest ones are put away, as every drawn triangle costs.
 /// </summary>
 public sealed class CartCatch : Component
 {
     // The pile, in the cart's own units round the spot items land on: how wide it spreads and how high it may grow.
     const float Spread = 12f, LayerRise = 0.35f, MaxRise = 18f;
+    const int ShownOnPile = 30;
 
     public ParticleEmitter? Sparkle;
 
-    int children = -1, caught;
+    // The cart's own parts come first among its children; the goods follow in the order they were caught.
+    int children = -1, firstGood, caught, buried;
 
-    protected override void OnFirstFrame() => children = Owner.Children.Count;
+    protected override void OnFirstFrame() => children = firstGood = Owner.Children.Count;
 
     protected override void OnFrame()
     {
@@ -29,6 +32,8 @@ public sealed class CartCatch : Component
         for (int i = children; i < list.Count; i++) Settle(list[i]);
         children = list.Count;
         Sparkle?.Play();
+        // The oldest goods are the ones under all the others.
+        while (caught - buried > ShownOnPile) list[firstGood + buried++].SetActive(false);
     }
 
     void Settle(SceneObject item)

@@ -25,7 +25,7 @@ static class ShoppingAisle
 
     static float ObstacleZ(int stretch) => FirstStretch + stretch * StretchLength + StretchLength / 2f;
 
-    public sealed record Parts(SceneObject Track, Material[] Traks, SceneObject[] Objects, SceneObject LeftDoor, SceneObject RightDoor);
+    public sealed record Parts(SceneObject Track, Material[] Traks, SceneObject[] Objects, SceneObject Coins, SceneObject Obstacles, SceneObject LeftDoor, SceneObject RightDoor);
 
     public static Parts Build(SceneBuilder s)
     {
@@ -46,10 +46,10 @@ static class ShoppingAisle
             s.Create("Store Wall").At(side * 2.4f, 2.5f, 28f)
                 .With<MeshRenderer>(r => { r.Mesh = MeshShapes.RoundedBox(new Vector3(0.2f, 5f, 74f), 0.05f, 1); r.Material = walls; });
         var sets = Goods.Sets.Select((goods, i) => Set(s, i, goods)).ToArray();
-        Coins(s);
-        Obstacles(s);
+        var coins = Coins(s);
+        var obstacles = Obstacles(s);
         var (left, right) = Exit(s);
-        return new Parts(track, traks, sets, left, right);
+        return new Parts(track, traks, sets, coins, obstacles, left, right);
     }
 
     // Square tiles, each with the whole floor picture (pictures do not repeat by themselves).
@@ -68,7 +68,7 @@ static class ShoppingAisle
 
     static void Counters(SceneBuilder s)
     {
-        var counter = MeshShapes.RoundedBox(new Vector3(0.6f, CounterTop, SegmentLength - 0.06f), 0.05f, 2);
+        var counter = MeshShapes.RoundedBox(new Vector3(0.6f, CounterTop, SegmentLength - 0.06f), 0.05f, 1);
         var back = MeshShapes.RoundedBox(new Vector3(0.08f, 2.2f, SegmentLength), 0.03f, 1);
         var fronts = Palette.Toys.Select(c => new Material { Name = "Counter", Colour = c.Lighter(0.45f) }).ToArray();
         var shelfBack = new Material { Name = "Shelf back", Texture = ShoppingPictures.ShelfBack };
@@ -113,10 +113,12 @@ static class ShoppingAisle
         return set;
     }
 
-    static void Coins(SceneBuilder s)
+    static SceneObject Coins(SceneBuilder s)
     {
         var coins = s.Create("Coins");
         var materials = CoinArt.Materials(CoinMetal.Gold);
+        // A plain disc wearing the coin's pictures: a tenth of the table coin's triangles, for a coin seen small.
+        var disc = MeshShapes.Cylinder(CoinArt.Radius, CoinArt.Thickness, 16);
         foreach (var (side, z, slot) in Slots())
         {
             if (!IsCoinSlot(slot)) continue;
@@ -133,11 +135,12 @@ static class ShoppingAisle
                 });
             // The coin stands on its edge, facing the aisle as it spins.
             s.Create("Coin Face", coin).Turned(90f, 0f, 0f).Scaled(0.7f)
-                .With<MeshRenderer>(r => { r.Mesh = CoinArt.Mesh; r.Materials.AddRange(materials); });
+                .With<MeshRenderer>(r => { r.Mesh = disc; r.Materials.AddRange(materials); });
         }
+        return coins;
     }
 
-    static void Obstacles(SceneBuilder s)
+    static SceneObject Obstacles(SceneBuilder s)
     {
         var parent = s.Create("Obstacles");
         var cone = Cone.Value;
@@ -155,13 +158,14 @@ static class ShoppingAisle
             new Material { Name = "Flower", Colour = Palette.Rose },
         };
         for (int stretch = 0; stretch < Stretches; stretch++)
-            {
-                bool isCone = stretch % 2 == 0;
-                s.Create(isCone ? "Cone" : "Cactus", parent).Tagged("enemy").At(SideOf(stretch) * ItemX, CounterTop, ObstacleZ(stretch))
-                    .With<MeshRenderer>(r => { r.Mesh = isCone ? cone : cactus; r.Materials.AddRange(isCone ? coneMaterials : cactusMaterials); })
-                    .With<BoxCollider>(b => { b.Size = new Vector3(0.26f, 0.4f, 0.26f); b.Center = new Vector3(0f, 0.2f, 0f); })
-                    .With<KnockOver>();
-            }
+        {
+            bool isCone = stretch % 2 == 0;
+            s.Create(isCone ? "Cone" : "Cactus", parent).Tagged("enemy").At(SideOf(stretch) * ItemX, CounterTop, ObstacleZ(stretch))
+                .With<MeshRenderer>(r => { r.Mesh = isCone ? cone : cactus; r.Materials.AddRange(isCone ? coneMaterials : cactusMaterials); })
+                .With<BoxCollider>(b => { b.Size = new Vector3(0.26f, 0.4f, 0.26f); b.Center = new Vector3(0f, 0.2f, 0f); })
+                .With<KnockOver>();
+        }
+        return parent;
     }
 
     static readonly Lazy<Mesh> Cone = new(() => Combine("Cone",
@@ -173,11 +177,11 @@ static class ShoppingAisle
         Part(Turned((0f, 0f, 0f), (0.1f, 0f, 0.02f), (0.12f, 0.14f, 0.02f), (0f, 0.14f, 0f)), 0, 0, 0),
         Part(Combine("Stems",
             Part(Turned((0f, 0f, 0f), (0.065f, 0f, 0f), (0.065f, 0.3f, 0.06f), (0f, 0.3f, 0f)), 0, 0.12f, 0),
-            Part(Turned((0f, 0f, 0f), (0.035f, 0f, 0f), (0.035f, 0.12f, 0.035f), (0f, 0.12f, 0f)), -0.09f, 0.22f, 0),
-            Part(Turned((0f, 0f, 0f), (0.035f, 0f, 0f), (0.035f, 0.1f, 0.035f), (0f, 0.1f, 0f)), 0.09f, 0.26f, 0),
+            Part(TurnedSmall((0f, 0f, 0f), (0.035f, 0f, 0f), (0.035f, 0.12f, 0.035f), (0f, 0.12f, 0f)), -0.09f, 0.22f, 0),
+            Part(TurnedSmall((0f, 0f, 0f), (0.035f, 0f, 0f), (0.035f, 0.1f, 0.035f), (0f, 0.1f, 0f)), 0.09f, 0.26f, 0),
             Part(MeshShapes.RoundedBox(new Vector3(0.14f, 0.05f, 0.05f), 0.02f, 1), -0.05f, 0.24f, 0),
             Part(MeshShapes.RoundedBox(new Vector3(0.14f, 0.05f, 0.05f), 0.02f, 1), 0.05f, 0.28f, 0)), 0, 0, 0),
-        Part(Ball(0.035f), 0, 0.41f, 0)));
+        Part(SmallBall(0.035f), 0, 0.41f, 0)));
 
     // The finish ribbon across the track, then the exit: a wall with a sign and two glass doors that slide apart.
     static (SceneObject Left, SceneObject Right) Exit(SceneBuilder s)

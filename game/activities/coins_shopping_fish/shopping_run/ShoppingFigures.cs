@@ -22,8 +22,8 @@ static class ShoppingFigures
 
     static readonly Lazy<Mesh> torso = new(() => Turned((0f, 0f, 0f), (0.2f, 0f, 0.08f), (0.22f, 0.38f, 0.12f), (0.14f, 0.62f, 0.08f), (0f, 0.64f, 0f)));
     static readonly Lazy<Mesh> head = new(() => Ball(0.17f));
-    static readonly Lazy<Mesh> leg = new(() => Combine("Leg", Part(MeshShapes.RoundedBox(new Vector3(0.13f, 0.5f, 0.14f), 0.06f, 2), 0, -0.25f, 0),
-        Part(MeshShapes.RoundedBox(new Vector3(0.15f, 0.08f, 0.24f), 0.04f, 2), 0, -0.5f, 0.04f)));
+    static readonly Lazy<Mesh> leg = new(() => Combine("Leg", Part(MeshShapes.RoundedBox(new Vector3(0.13f, 0.5f, 0.14f), 0.06f, 1), 0, -0.25f, 0),
+        Part(MeshShapes.RoundedBox(new Vector3(0.15f, 0.08f, 0.24f), 0.04f, 1), 0, -0.5f, 0.04f)));
     static readonly Lazy<Mesh> hair = new(() => Combine("Hair", Part(Ball(0.18f), new Vector3(0, 0, -0.02f), new Vector3(1f, 0.75f, 1f))));
     static readonly Lazy<Mesh> cap = new(() => Combine("Cap",
         Part(MeshShapes.Cylinder(0.19f, 0.12f, 16), 0, 0.06f, -0.01f),
@@ -60,7 +60,7 @@ static class ShoppingFigures
 
     static void Face(SceneBuilder s, SceneObject head)
     {
-        var eye = Ball(0.025f);
+        var eye = SmallBall(0.025f);
         foreach (float side in (ReadOnlySpan<float>)[-1f, 1f])
         {
             Mesh(s, "Eye", head, eye, new Vector3(side * 0.06f, 0.16f, 0.15f), Material("Eye", Palette.Ink));

@@ -58,6 +58,11 @@ public sealed class ShoppingScene : ISceneBuilder
             hand.LoseUI = screen.Lose;
             (hand.objsound, hand.EnemyHit, hand.LoseSound) = (sounds.Item, sounds.Hit, sounds.Lose);
         }
+        runner.Character.With<AisleHorizon>(h =>
+        {
+            h.Camera = runner.Camera;
+            h.Rows = [.. aisle.Objects, aisle.Coins, aisle.Obstacles];
+        });
         runner.MissLine.Level = level;
         runner.Finish.Level = level;
         runner.Finish.LeftDoor = aisle.LeftDoor;

@@ -126,12 +126,16 @@ public class ShoppingRunTests
     public void Missed_goods_leave_the_counter_and_cost_a_point_each()
     {
         using var trip = ShoppingTrip.Open();
-        int before = trip.GoodsLeft().Count;
         trip.Host.StepSeconds(6);
-        int missed = before - trip.GoodsLeft().Count;
+        float z = trip.RunnerZ;
+        var goods = trip.Run.Objects[0].Children.Concat(trip.Host.Find("Coins")!.Children).ToList();
+        int missed = goods.Count(g => !g.ActiveSelf && g.Transform.Position.Z < z);
         Assert.True(missed > 10);
+        Assert.All(goods.Where(g => g.Transform.Position.Z < z - 1f), g => Assert.False(g.ActiveSelf));
         Assert.Equal(-missed, trip.Run.score);
         Assert.Equal(0, trip.Prefs.GetInt("score"));
+        // What the camera can see ahead stands on the counters.
+        Assert.All(goods.Where(g => g.Transform.Position.Z is var at && at > z && at < z + 20f), g => Assert.True(g.ActiveInHierarchy));
     }
 
     [Fact]
