@@ -41,7 +41,7 @@ public sealed class ObjectCollosion : Component
         Game.Haptics.LightImpact();
         item.SetParent(Needed.Ref(Cart, nameof(Cart)));
         item.Transform.LocalPosition = new Vector3(0f, 35f, Transform.LocalPosition.Z + 75f);
-        if (item.Tag == CoinTag) item.GetComponent<TweenAnimation>()?.Pause();
+        if (item.Tag == CoinTag) Needed.On<TweenAnimation>(item, "the coin").Pause();
     }
 
     void Hit()

@@ -32,6 +32,8 @@ static class ShoppingRunner
         {
             t.Kind = TweenAnimationKind.LocalMove;
             t.EndValue = new Vector3(0f, 0f, RunLength);
+            // The run's own length comes from "speed"; this one holds should that step fail.
+            t.Duration = 20f;
             t.Ease = Ease.Linear;
             t.AutoPlay = false;
         });
