@@ -25,7 +25,8 @@ static class ShoppingAisle
 
     static float ObstacleZ(int stretch) => FirstStretch + stretch * StretchLength + StretchLength / 2f;
 
-    public sealed record Parts(SceneObject Track, Material[] Traks, SceneObject[] Objects, SceneObject Coins, SceneObject Obstacles, SceneObject LeftDoor, SceneObject RightDoor);
+    public sealed record Parts(SceneObject Track, Material[] Traks, SceneObject[] Objects, SceneObject Coins, SceneObject Obstacles,
+        SceneObject Ribbon, SceneObject LeftDoor, SceneObject RightDoor);
 
     public static Parts Build(SceneBuilder s)
     {
@@ -48,8 +49,8 @@ static class ShoppingAisle
         var sets = Goods.Sets.Select((goods, i) => Set(s, i, goods)).ToArray();
         var coins = Coins(s);
         var obstacles = Obstacles(s);
-        var (left, right) = Exit(s);
-        return new Parts(track, traks, sets, coins, obstacles, left, right);
+        var (ribbon, left, right) = Exit(s);
+        return new Parts(track, traks, sets, coins, obstacles, ribbon, left, right);
     }
 
     // Square tiles, each with the whole floor picture (pictures do not repeat by themselves).
@@ -184,9 +185,9 @@ static class ShoppingAisle
         Part(SmallBall(0.035f), 0, 0.41f, 0)));
 
     // The finish ribbon across the track, then the exit: a wall with a sign and two glass doors that slide apart.
-    static (SceneObject Left, SceneObject Right) Exit(SceneBuilder s)
+    static (SceneObject Ribbon, SceneObject Left, SceneObject Right) Exit(SceneBuilder s)
     {
-        s.Create("Finish Ribbon").Tagged("End").At(0f, 0.7f, RibbonZ)
+        var ribbon = s.Create("Finish Ribbon").Tagged("End").At(0f, 0.7f, RibbonZ)
             .With<MeshRenderer>(r =>
             {
                 r.Mesh = MeshShapes.RoundedBox(new Vector3(2f * TrackHalfWidth + 0.2f, 0.12f, 0.04f), 0.02f, 1);
@@ -210,7 +211,7 @@ static class ShoppingAisle
         var doors = s.Create("Doors").At(-837f * DoorScale, 0.047f, DoorsZ + 0.1f).Scaled(DoorScale);
         var glass = new Material { Name = "Door glass", Colour = Palette.Sky.Lighter(0.35f).WithAlpha(0.75f) };
         var frame = new Material { Name = "Door frame", Colour = Palette.Lavender };
-        return (Door(s, "LeftDoor", doors, 700f, glass, frame), Door(s, "RightDoor", doors, 974f, glass, frame));
+        return (ribbon, Door(s, "LeftDoor", doors, 700f, glass, frame), Door(s, "RightDoor", doors, 974f, glass, frame));
     }
 
     const float DoorScale = 0.005f;

@@ -63,6 +63,7 @@ public sealed class ShoppingScene : ISceneBuilder
             h.Camera = runner.Camera;
             h.Rows = [.. aisle.Objects, aisle.Coins, aisle.Obstacles];
         });
+        runner.Camera.With<FinishLook>(f => f.Ribbon = aisle.Ribbon);
         runner.MissLine.Level = level;
         runner.Finish.Level = level;
         runner.Finish.LeftDoor = aisle.LeftDoor;
