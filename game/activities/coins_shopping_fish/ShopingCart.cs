@@ -67,33 +67,33 @@ public sealed class ShopingCart : Component
     public void LeftArmButtonDown()
     {
         if (LeftCheck) return;
-        leftTurn = TurnArm(LeftArm, leftTurn, new Vector3(0f, -90f, 0f), RotateMode.Beyond360);
+        leftTurn = TurnArm(LeftArm, nameof(LeftArm), leftTurn, new Vector3(0f, -90f, 0f), RotateMode.Beyond360);
         LeftCheck = true;
     }
 
     public void LeftArmButtonUp()
     {
-        leftTurn = TurnArm(LeftArm, leftTurn, Vector3.Zero, RotateMode.Shortest);
+        leftTurn = TurnArm(LeftArm, nameof(LeftArm), leftTurn, Vector3.Zero, RotateMode.Shortest);
         LeftCheck = false;
     }
 
     public void RightArmButtonDown()
     {
         if (RightCheck) return;
-        rightTurn = TurnArm(RightArm, rightTurn, new Vector3(0f, 90f, 0f), RotateMode.Beyond360);
+        rightTurn = TurnArm(RightArm, nameof(RightArm), rightTurn, new Vector3(0f, 90f, 0f), RotateMode.Beyond360);
         RightCheck = true;
     }
 
     public void RightArmButtonUp()
     {
-        rightTurn = TurnArm(RightArm, rightTurn, Vector3.Zero, RotateMode.Beyond360);
+        rightTurn = TurnArm(RightArm, nameof(RightArm), rightTurn, Vector3.Zero, RotateMode.Beyond360);
         RightCheck = false;
     }
 
-    static Tween TurnArm(SceneObject? arm, Tween under, Vector3 to, RotateMode mode)
+    static Tween TurnArm(SceneObject? arm, string field, Tween under, Vector3 to, RotateMode mode)
     {
         under.Kill();
-        return Needed.Ref(arm, arm == null ? "an arm" : arm.Name).Transform.TweenLocalRotate(to, ArmTurnSeconds, mode);
+        return Needed.Ref(arm, field).Transform.TweenLocalRotate(to, ArmTurnSeconds, mode);
     }
 
     protected override void OnFrame()

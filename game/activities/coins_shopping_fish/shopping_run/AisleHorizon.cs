@@ -10,8 +10,11 @@ namespace Calmly.Activities.CoinsShoppingFish.ShoppingRun;
 /// </summary>
 public sealed class AisleHorizon : Component
 {
-    /// <summary>How far past the camera things are set out: just beyond the top edge of its view over the counters.</summary>
-    public float Sight = 30f;
+    /// <summary>
+    /// How far past the camera things are set out. The camera's view ends 24 units ahead at the counters' height
+    /// (its top edge looks 8.5° below level from 4.4 units up), so the goods and obstacles appear out of sight.
+    /// </summary>
+    public float Sight = 25f;
 
     public SceneObject? Camera;
     public SceneObject[] Rows = [];

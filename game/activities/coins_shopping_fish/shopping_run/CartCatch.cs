@@ -12,7 +12,7 @@ public sealed class CartCatch : Component
 {
     // The pile, in the cart's own units round the spot items land on: how wide it spreads and how high it may grow.
     const float Spread = 12f, LayerRise = 0.35f, MaxRise = 18f;
-    const int ShownOnPile = 30;
+    const int ShownOnPile = 24;
 
     public ParticleEmitter? Sparkle;
 
