@@ -1,8 +1,11 @@
 using System.Numerics;
 using Calmly.Platform;
+using Calmly.Tests.Platform.Physics;
 
 namespace Calmly.Tests.Activities.CoinsShoppingFish.ShoppingRun;
 
+// Dozens of whole runs step the physics libraries, whose class-wide state disturbs other tests' settling coins.
+[Collection(AlonePhysicsCollection.Name)]
 public class ShoppingRunTests
 {
     [Fact]
