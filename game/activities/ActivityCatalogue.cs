@@ -1,4 +1,5 @@
 using Calmly.Activities.CoinsShoppingFish.CoinSorting;
+using Calmly.Activities.CoinsShoppingFish.ShoppingRun;
 using Calmly.Activities.Glass.GlassBlowing;
 using Calmly.Activities.Glass.GlassShapes;
 using Calmly.Activities.Kitchen.BagDecoration;
@@ -36,7 +37,8 @@ public static class ActivityCatalogue
         new(17, "BrushMaking1", "Brush making", ActivityPictures.Toothbrush),
         new(18, "GlassMolding", "Glass blowing", ActivityPictures.GlassBlowing)
             { Builder = new GlassMoldingScene(), Sounds = GlassSounds.All },
-        new(19, "Shopping", "Shopping run", ActivityPictures.Cart),
+        new(19, "Shopping", "Shopping run", ActivityPictures.Cart)
+            { Builder = new ShoppingScene(), Sounds = ShoppingSounds.All },
         new(20, "LuguageBag", "Bag charm", ActivityPictures.Handbag)
             { Builder = new LuguageBagScene(), Sounds = BagSounds.All },
         new(21, "glass activity", "Glass jars", ActivityPictures.JarOfBalls)

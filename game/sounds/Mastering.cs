@@ -7,7 +7,8 @@ namespace Calmly.Sounds;
 public static class Mastering
 {
     public const float PeakDecibels = -3f;
-    const float FadeInSeconds = 0.001f, FadeOutSeconds = 0.005f;
+    // The fade out is long enough that a clip cut off while it still rings ends in silence, not a tick.
+    const float FadeInSeconds = 0.001f, FadeOutSeconds = 0.03f;
 
     public static void Finish(Span<float> samples, int sampleRate)
     {

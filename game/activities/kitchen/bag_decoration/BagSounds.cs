@@ -11,9 +11,6 @@ public static class BagSounds
 {
     const float HumSeconds = 2f, HumCrossfade = 0.25f;
 
-    // The bells still ring when a clip ends: they are let down gently so the clip ends in silence.
-    const float TailSeconds = 0.12f;
-
     /// <summary>A gentle motor and a bubbling whirr, looping without a seam.</summary>
     public static AudioClip MachineHum { get; } = new("machineHum", SoundLibrary.SampleRate, Layers.Samples(HumSeconds), RenderHum) { Loops = true };
 
@@ -71,7 +68,6 @@ public static class BagSounds
         var whoosh = new float[Layers.Samples(Whoosh.Seconds)];
         Whoosh.Render(whoosh);
         Mixing.Add(into, whoosh, 0.5f, Layers.Samples(0.2f));
-        Envelopes.FadeOut(into, Layers.Samples(TailSeconds));
     }
 
     static void RenderLands(float[] into)
@@ -81,6 +77,5 @@ public static class BagSounds
         Mixing.Add(into, pop, 1f);
         Layers.AddStrike(into, 0.06f, s => Layers.AddPartials(s, 1760.0, Bell, gain: 0.35f, ring: 1.6f));
         Layers.AddStrike(into, 0.14f, s => Layers.AddPartials(s, 2349.3, Bell, gain: 0.25f, ring: 1.6f));
-        Envelopes.FadeOut(into, Layers.Samples(TailSeconds));
     }
 }

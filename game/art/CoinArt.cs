@@ -1,9 +1,8 @@
 using System.Numerics;
-using Calmly.Art;
 using Calmly.Platform;
 using SkiaSharp;
 
-namespace Calmly.Activities.CoinsShoppingFish.CoinSorting;
+namespace Calmly.Art;
 
 /// <summary>
 /// A coin lying flat: its axis along y, centred on its origin. One shared mesh, sub-mesh 0 the milled edge and

@@ -1,8 +1,7 @@
-using Calmly.Art;
 using Calmly.Platform;
 using SkiaSharp;
 
-namespace Calmly.Activities.CoinsShoppingFish.CoinSorting;
+namespace Calmly.Art;
 
 /// <summary>
 /// Paints a coin as seen from above: a raised rim lit from the upper left, its inner slope, the flat field, the
