@@ -1,4 +1,5 @@
 using Calmly.Activities.CoinsShoppingFish.CoinSorting;
+using Calmly.Activities.Soundboards.NatureBoard;
 using Calmly.Art;
 using Calmly.Platform;
 using Calmly.Sounds;
@@ -29,7 +30,8 @@ public static class ActivityCatalogue
         new(13, "scene2_s", "Picture board", ActivityPictures.FramedPicture),
         new(14, "scene2_s1", "Photo board", ActivityPictures.PhotoCollage),
         new(15, "scene_4", "Balloon rise", ActivityPictures.RisingBalloons),
-        new(16, "scene_5", "Nature sounds", ActivityPictures.LeafSound),
+        new(16, "scene_5", "Nature sounds", ActivityPictures.LeafSound)
+            { Builder = new NatureBoardScene(), Sounds = NatureSounds.All },
         new(17, "BrushMaking1", "Brush making", ActivityPictures.Toothbrush),
         new(18, "GlassMolding", "Glass blowing", ActivityPictures.GlassBlowing),
         new(19, "Shopping", "Shopping run", ActivityPictures.Cart),

@@ -16,4 +16,38 @@ public static class Mastering
         Envelopes.FadeOut(samples, (int)(FadeOutSeconds * sampleRate));
         Mixing.NormalizePeak(samples, PeakDecibels);
     }
+
+    /// <summary>
+    /// Loops sound together (a board plays up to ten at once), so they are levelled by how loud they sound rather
+    /// than by their peak: to <see cref="LoopLoudnessDecibels"/> (see <see cref="Mixing.Loudness"/>), with the rare
+    /// peaks above <see cref="LoopKneeDecibels"/> rounded off smoothly below <see cref="LoopCeilingDecibels"/>.
+    /// The offset comes off as a mean, not through a filter, and neither end is faded: the seam stays whole.
+    /// </summary>
+    public const float LoopLoudnessDecibels = -23.8f, LoopKneeDecibels = -16f, LoopCeilingDecibels = -11f;
+
+    public static void FinishLoop(Span<float> loop)
+    {
+        double sum = 0;
+        foreach (var s in loop) sum += s;
+        float mean = loop.Length > 0 ? (float)(sum / loop.Length) : 0f;
+        for (int i = 0; i < loop.Length; i++) loop[i] -= mean;
+        // Rounding off the peaks takes a little loudness away, so the level is set again a few times over.
+        for (int pass = 0; pass < 8; pass++)
+        {
+            double loudness = Mixing.Loudness(loop, SoundLibrary.SampleRate);
+            if (loudness <= Mixing.SilenceDecibels) return;
+            Mixing.Scale(loop, Mixing.Gain(LoopLoudnessDecibels - (float)loudness));
+            RoundOffPeaks(loop);
+        }
+    }
+
+    static void RoundOffPeaks(Span<float> loop)
+    {
+        float knee = Mixing.Gain(LoopKneeDecibels), room = Mixing.Gain(LoopCeilingDecibels) - knee;
+        for (int i = 0; i < loop.Length; i++)
+        {
+            float x = loop[i], size = MathF.Abs(x);
+            if (size > knee) loop[i] = MathF.CopySign(knee + room * MathF.Tanh((size - knee) / room), x);
+        }
+    }
 }

@@ -54,4 +54,21 @@ public static class SoundLibrary
             return samples;
         });
     }
+
+    /// <summary>
+    /// Makes a named loop of <paramref name="seconds"/>: <paramref name="render"/> fills it so that its last sample
+    /// runs on into its first (a noise bed made with <see cref="SeamlessLoop"/>, events laid in wrapping round the end);
+    /// mastered as a loop (see <see cref="Mastering.FinishLoop"/>).
+    /// </summary>
+    public static AudioClip Loop(string name, float seconds, Action<float[]> render)
+    {
+        int count = Layers.Samples(seconds);
+        return new AudioClip(name, SampleRate, count, () =>
+        {
+            var loop = new float[count];
+            render(loop);
+            Mastering.FinishLoop(loop);
+            return loop;
+        }) { Loops = true };
+    }
 }

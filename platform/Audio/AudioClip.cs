@@ -27,6 +27,9 @@ public sealed class AudioClip
     /// <summary>What the game calls the clip by (sound managers look clips up by it, exactly).</summary>
     public string Name { get; }
 
+    /// <summary>Whether the clip is made to loop: its last sample runs on into its first, so it needs no fade at either end.</summary>
+    public bool Loops { get; init; }
+
     /// <summary>Samples a second.</summary>
     public int SampleRate { get; }
 

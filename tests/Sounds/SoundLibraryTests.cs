@@ -5,7 +5,8 @@ namespace Calmly.Tests.Sounds;
 
 public class SoundLibraryTests
 {
-    public static TheoryData<string> Names => new(ActivityCatalogue.EveryClip.Select(c => c.Name));
+    // Loops are held to their own checks: they run on, with no fade at either end.
+    public static TheoryData<string> Names => new(ActivityCatalogue.EveryClip.Where(c => !c.Loops).Select(c => c.Name));
 
     [Theory]
     [InlineData("ClickBtn")]
