@@ -1,5 +1,9 @@
 using Calmly.Activities.CoinsShoppingFish.CoinSorting;
+using Calmly.Activities.Soundboards.BalloonBoard;
+using Calmly.Activities.Soundboards.BalloonRise;
+using Calmly.Activities.Soundboards.BoardParts;
 using Calmly.Activities.Soundboards.NatureBoard;
+using Calmly.Activities.Soundboards.PopBoard;
 using Calmly.Art;
 using Calmly.Platform;
 using Calmly.Sounds;
@@ -25,11 +29,11 @@ public static class ActivityCatalogue
         new(8, "OOD3Screen8", "Paint hits", ActivityPictures.PaintHits),
         new(9, "OOD3Screen9", "Toys", ActivityPictures.Toys),
         new(10, "scene_1", "Light board", ActivityPictures.LightBulb),
-        new(11, "scene_2", "Pop board", ActivityPictures.PopBoard),
-        new(12, "scene_3", "Balloons", ActivityPictures.BalloonBunch),
+        new(11, "scene_2", "Pop board", ActivityPictures.PopBoard) { Builder = new PopBoardScene() },
+        new(12, "scene_3", "Balloons", ActivityPictures.BalloonBunch) { Builder = new BalloonBoardScene(), Sounds = BoardSounds.All },
         new(13, "scene2_s", "Picture board", ActivityPictures.FramedPicture),
         new(14, "scene2_s1", "Photo board", ActivityPictures.PhotoCollage),
-        new(15, "scene_4", "Balloon rise", ActivityPictures.RisingBalloons),
+        new(15, "scene_4", "Balloon rise", ActivityPictures.RisingBalloons) { Builder = new BalloonRiseScene() },
         new(16, "scene_5", "Nature sounds", ActivityPictures.LeafSound)
             { Builder = new NatureBoardScene(), Sounds = NatureSounds.All },
         new(17, "BrushMaking1", "Brush making", ActivityPictures.Toothbrush),

@@ -6,7 +6,7 @@ namespace Calmly.Activities.Soundboards;
 /// A picture board: first a panel of backgrounds to choose from; the choice becomes the board's background
 /// sprite, the panel goes and the play tool comes.
 /// </summary>
-public abstract class PictureBoard : Board
+public abstract class BackdropBoard : Board
 {
     public List<Sprite> img = new();
     public SceneObject? canvas;

@@ -6,7 +6,7 @@ namespace Calmly.Activities.Soundboards;
 /// A balloon board: a tap on a balloon's button plays the pop, hides the balloon and its button and shows its
 /// burst. Burst balloons stay gone until Replay reloads the board.
 /// </summary>
-public abstract class BalloonBoard : Board
+public abstract class PoppingBoard : Board
 {
     public List<SceneObject> baloon = new();
     public List<SceneObject> destBla = new();
