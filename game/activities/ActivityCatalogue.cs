@@ -2,6 +2,7 @@ using Calmly.Activities.CoinsShoppingFish.CoinSorting;
 using Calmly.Activities.Soundboards.BalloonBoard;
 using Calmly.Activities.Soundboards.BalloonRise;
 using Calmly.Activities.Soundboards.BoardParts;
+using Calmly.Activities.Soundboards.LightBoard;
 using Calmly.Activities.Soundboards.NatureBoard;
 using Calmly.Activities.Soundboards.PopBoard;
 using Calmly.Art;
@@ -28,7 +29,7 @@ public static class ActivityCatalogue
         new(7, "OOD3Screen12", "Magnets", ActivityPictures.Magnets),
         new(8, "OOD3Screen8", "Paint hits", ActivityPictures.PaintHits),
         new(9, "OOD3Screen9", "Toys", ActivityPictures.Toys),
-        new(10, "scene_1", "Light board", ActivityPictures.LightBulb),
+        new(10, "scene_1", "Light board", ActivityPictures.LightBulb) { Builder = new LightBoardScene() },
         new(11, "scene_2", "Pop board", ActivityPictures.PopBoard) { Builder = new PopBoardScene() },
         new(12, "scene_3", "Balloons", ActivityPictures.BalloonBunch) { Builder = new BalloonBoardScene(), Sounds = BoardSounds.All },
         new(13, "scene2_s", "Picture board", ActivityPictures.FramedPicture),
