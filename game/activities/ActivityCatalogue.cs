@@ -4,6 +4,8 @@ using Calmly.Activities.Soundboards.BalloonRise;
 using Calmly.Activities.Soundboards.BoardParts;
 using Calmly.Activities.Soundboards.LightBoard;
 using Calmly.Activities.Soundboards.NatureBoard;
+using Calmly.Activities.Soundboards.PhotoBoard;
+using Calmly.Activities.Soundboards.PictureBoard;
 using Calmly.Activities.Soundboards.PopBoard;
 using Calmly.Art;
 using Calmly.Platform;
@@ -32,8 +34,9 @@ public static class ActivityCatalogue
         new(10, "scene_1", "Light board", ActivityPictures.LightBulb) { Builder = new LightBoardScene() },
         new(11, "scene_2", "Pop board", ActivityPictures.PopBoard) { Builder = new PopBoardScene() },
         new(12, "scene_3", "Balloons", ActivityPictures.BalloonBunch) { Builder = new BalloonBoardScene(), Sounds = BoardSounds.All },
-        new(13, "scene2_s", "Picture board", ActivityPictures.FramedPicture),
-        new(14, "scene2_s1", "Photo board", ActivityPictures.PhotoCollage),
+        new(13, "scene2_s", "Picture board", ActivityPictures.FramedPicture) { Builder = new PictureBoardScene() },
+        new(14, "scene2_s1", "Photo board", ActivityPictures.PhotoCollage)
+            { Builder = new PhotoBoardScene(), Sounds = PhotoBoardSounds.All },
         new(15, "scene_4", "Balloon rise", ActivityPictures.RisingBalloons) { Builder = new BalloonRiseScene() },
         new(16, "scene_5", "Nature sounds", ActivityPictures.LeafSound)
             { Builder = new NatureBoardScene(), Sounds = NatureSounds.All },
