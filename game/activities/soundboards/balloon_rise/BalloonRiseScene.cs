@@ -24,10 +24,11 @@ public sealed class BalloonRiseScene : ISceneBuilder
         for (int i = 0; i < slots.Count; i++)
         {
             // Spread across the width and up the screen, so some are in view from the start.
-            float x = ((i * 5) % Balloons - (Balloons - 1) / 2f) * 120f, y = -900f + i * 260f;
+            float across = ((i * 5) % Balloons) / (Balloons - 1f) - 0.5f, y = -900f + i * 260f;
             int n = i;
-            slots[i].At(x, y).Scaled(0.8f + 0.05f * (i % 4)).With<Rise>(r =>
+            slots[i].At(0, y).Scaled(0.8f + 0.05f * (i % 4)).With<Rise>(r =>
             {
+                r.Across = across;
                 r.Speed = 70f + 18f * (n % 4);
                 r.Phase = n * 1.3f;
                 r.Canvas = layer;

@@ -55,8 +55,8 @@ public static class BackdropChoice
     public static SceneObject Tool(SceneBuilder s, string name, string hint, AudioClip sound, Action<ParticleEmitter> emitter)
     {
         var tool = s.Create(name).With<Canvas>(c => c.SortingOrder = -1);
-        var badge = s.Badge("Tool Hint", tool, new Vector2(0, 140), new Vector2(760, 140), Palette.White).Anchored(new Vector2(0.5f, 0));
-        s.Label("Tool Hint Text", badge, Vector2.Zero, new Vector2(700, 110), hint, 46, Palette.Ink, bold: true);
+        var badge = s.Badge("Tool Hint", tool, new Vector2(0, 140), new Vector2(900, 140), Palette.White).Anchored(new Vector2(0.5f, 0));
+        s.Label("Tool Hint Text", badge, Vector2.Zero, new Vector2(820, 110), hint, 42, Palette.Ink, bold: true);
         var trail = s.Create(name + " Trail", tool).With<ParticleEmitter>(e =>
         {
             e.Looping = true;

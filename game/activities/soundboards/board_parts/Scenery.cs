@@ -20,6 +20,7 @@ public sealed record Scenery(string Key, Colour Top, Colour Bottom, Colour Sun, 
     /// <summary>The middle of the picture, sun to hills, for the choice panel.</summary>
     public Sprite Thumbnail => SpritePainter.Define("board/scenery/" + Key + "/thumb", 270, 300, canvas =>
     {
+        canvas.ClipRoundRect(new SKRoundRect(new SKRect(0, 0, 270, 300), 22), antialias: true);
         canvas.Scale(0.5f);
         canvas.Translate(-(Middle - 270), -120);
         Paint(canvas);
@@ -33,13 +34,15 @@ public sealed record Scenery(string Key, Colour Top, Colour Bottom, Colour Sun, 
         if (Detail == SceneryDetail.Stars)
             for (int i = 0; i < 60; i++)
                 Paints.Sparkle(canvas, new SKPoint(random.Next(Width), random.Next(Height / 2)), 3 + random.Next(6), Colour.White.WithAlpha(0.8f));
-        Paints.Gloss(canvas, new SKPoint(Middle + 150, Height * 0.16f), 110, 0.5f);
-        using (var sun = Paints.Fill(SKShader.CreateRadialGradient(new SKPoint(Middle + 150, Height * 0.16f), 60, [Sun.Lighter(0.4f).ToSk(), Sun.ToSk()], SKShaderTileMode.Clamp)))
-            canvas.DrawCircle(Middle + 150, Height * 0.16f, 55, sun);
+        // The sun sits inside the part a portrait window shows (the middle third, below the top bar).
+        var sunAt = new SKPoint(Middle + 90, Height * 0.3f);
+        Paints.Gloss(canvas, sunAt, 90, 0.5f);
+        using (var sun = Paints.Fill(SKShader.CreateRadialGradient(sunAt, 45, [Sun.Lighter(0.4f).ToSk(), Sun.ToSk()], SKShaderTileMode.Clamp)))
+            canvas.DrawCircle(sunAt, 40, sun);
         if (Detail is SceneryDetail.Clouds or SceneryDetail.Flowers or SceneryDetail.Trees)
             for (int i = 0; i < 7; i++)
             {
-                float x = random.Next(Width), y = Height * (0.1f + 0.25f * (float)random.NextDouble()), w = 90 + random.Next(90);
+                float x = random.Next(Width), y = Height * (0.18f + 0.25f * (float)random.NextDouble()), w = 70 + random.Next(60);
                 Paints.Cloud(canvas, new SKRect(x, y, x + w, y + w * 0.45f), Colour.White.WithAlpha(0.9f));
             }
         for (int h = 0; h < Hills.Length; h++)
