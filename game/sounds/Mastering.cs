@@ -35,7 +35,7 @@ public static class Mastering
         for (int pass = 0; pass < 8; pass++)
         {
             double loudness = Mixing.Loudness(loop, SoundLibrary.SampleRate);
-            if (loudness <= Mixing.SilenceDecibels) return;
+            if (loudness <= Mixing.SilenceDecibels || Math.Abs(loudness - LoopLoudnessDecibels) < 0.02) return;
             Mixing.Scale(loop, Mixing.Gain(LoopLoudnessDecibels - (float)loudness));
             RoundOffPeaks(loop);
         }

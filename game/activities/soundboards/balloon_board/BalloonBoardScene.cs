@@ -24,6 +24,7 @@ public sealed class BalloonBoardScene : ISceneBuilder
 
         var grid = s.Rect("Bunch", canvas, Vector2.Zero, Vector2.Zero);
         var slots = BalloonSlots.Build(s, board, grid, Balloons);
+        CelebrateWhenAllGone.Add(s, board.Owner, board.baloon);
         // Each balloon bobs at its own pace (its burst and button with it), so the bunch never moves as one.
         foreach (var (slot, i) in slots.Select((slot, i) => (slot, i)))
             foreach (var child in slot.Children)

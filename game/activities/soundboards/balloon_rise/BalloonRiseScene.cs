@@ -20,6 +20,7 @@ public sealed class BalloonRiseScene : ISceneBuilder
         var board = s.Create("scene_4").With<scene_4>().GetComponent<scene_4>()!;
         var field = s.Rect("Sky Field", canvas, Vector2.Zero, Vector2.Zero);
         var slots = BalloonSlots.Build(s, board, field, Balloons);
+        CelebrateWhenAllGone.Add(s, board.Owner, board.baloon);
         var layer = canvas.GetComponent<Canvas>();
         for (int i = 0; i < slots.Count; i++)
         {

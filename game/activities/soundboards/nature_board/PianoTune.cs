@@ -34,20 +34,33 @@ static class PianoTune
     }
 
     // A soft piano note: a few slightly stretched partials, the higher dying sooner, two strings a hair apart
-    // beating gently, and a felt hammer's thump at the start.
+    // beating gently, and a felt hammer's thump at the start. Each partial turns a phasor and shrinks it a little
+    // every sample, which is far cheaper than a sine and a decay per sample.
     static float[] Note(double hz, float seconds)
     {
         var note = new float[Layers.Samples(seconds)];
         for (int k = 1; k <= 6; k++)
         {
             double partial = hz * k * Math.Sqrt(1 + 0.0004 * k * k);
-            float amplitude = 1f / MathF.Pow(k, 1.4f), decay = 1.4f / (0.6f + k * 0.5f);
-            Layers.AddTone(note, Waveform.Sine, partial, amplitude * 0.6f, decay, phase: k * 0.11);
-            Layers.AddTone(note, Waveform.Sine, partial * 1.0015, amplitude * 0.4f, decay * 1.2f, phase: k * 0.23);
+            double amplitude = 1 / Math.Pow(k, 1.4), decay = 1.4 / (0.6 + k * 0.5);
+            AddPartial(note, partial, amplitude * 0.6, decay, k * 0.11);
+            AddPartial(note, partial * 1.0015, amplitude * 0.4, decay * 1.2, k * 0.23);
         }
-        Layers.AddNoise(note, (uint)hz, NoiseColour.Pink, (float)hz * 2, 1f, 0.15f, 0.01f);
+        Layers.AddNoise(note.AsSpan(0, Layers.Samples(0.08f)), (uint)hz, NoiseColour.Pink, (float)hz * 2, 1f, 0.15f, 0.01f);
         Envelopes.FadeIn(note, Layers.Samples(0.004f));
         Envelopes.FadeOut(note, Layers.Samples(0.6f));
         return note;
+    }
+
+    static void AddPartial(float[] into, double hz, double amplitude, double timeConstant, double phase)
+    {
+        double step = 2 * Math.PI * hz / Rate, shrink = Math.Exp(-1 / (timeConstant * Rate));
+        double turnCos = Math.Cos(step) * shrink, turnSin = Math.Sin(step) * shrink;
+        double x = Math.Cos(2 * Math.PI * phase) * amplitude, y = Math.Sin(2 * Math.PI * phase) * amplitude;
+        for (int i = 0; i < into.Length; i++)
+        {
+            into[i] += (float)y;
+            (x, y) = (x * turnCos - y * turnSin, x * turnSin + y * turnCos);
+        }
     }
 }

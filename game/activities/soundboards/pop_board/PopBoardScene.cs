@@ -71,12 +71,6 @@ public sealed class PopBoardScene : ISceneBuilder
         var done = s.Badge("All Popped", replay, new Vector2(0, 700), new Vector2(640, 170), Palette.White);
         s.Label("All Popped Text", done, Vector2.Zero, new Vector2(600, 130), "All popped!", 72, Palette.Ink, bold: true);
         board.replay = replay;
-        var confetti = s.Confetti("Confetti", new Vector3(0, -9f, 0), 3f);
-        board.Owner.With<AudioSource>(a => a.Clip = SoundLibrary.Fanfare).With<CelebrateWhenShown>(c =>
-        {
-            c.Watched = replay;
-            c.Confetti = confetti.GetComponent<ParticleEmitter>();
-            c.Fanfare = board.Owner.GetComponent<AudioSource>();
-        });
+        CelebrateWhenAllGone.Add(s, board.Owner, board.UIBT);
     }
 }
