@@ -1,4 +1,5 @@
 using Calmly.Activities.Soundboards;
+using Calmly.Platform;
 using Calmly.Tests.Support;
 
 namespace Calmly.Tests.Activities.Soundboards.PopBoard;
@@ -24,6 +25,8 @@ public class PopBoardTests
         host.Step(30);
         Assert.Equal(popped, host.Find("scene_2")!.GetComponent<scene_2>()!.count);
         Assert.Equal(replayShown, host.Find("Replay") is { ActiveInHierarchy: true });
+        // The tenth pop is celebrated.
+        Assert.Equal(replayShown, host.Find("Confetti")!.GetComponent<ParticleEmitter>()!.IsPlaying);
     }
 
     [Fact]
