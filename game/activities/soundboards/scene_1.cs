@@ -26,8 +26,8 @@ public sealed class scene_1 : Board
 
     public void MainButtonFun()
     {
-        if (MB == 1) Required(mainbutton).SetActive(false);
-        else if (MB == 2) Required(mainbutton).SetActive(true);
+        if (MB != 1 && MB != 2) return;
+        Required(mainbutton).SetActive(MB == 2);
         PlaySound("mainsounds");
     }
 
@@ -35,16 +35,9 @@ public sealed class scene_1 : Board
 
     public void CenterButtonFun()
     {
-        if (CB == 1)
-        {
-            Required(centerbutton).SetActive(false);
-            Required(colourlight).SetActive(true);
-        }
-        else if (CB == 2)
-        {
-            Required(centerbutton).SetActive(true);
-            Required(colourlight).SetActive(false);
-        }
+        if (CB != 1 && CB != 2) return;
+        Required(centerbutton).SetActive(CB == 2);
+        Required(colourlight).SetActive(CB == 1);
         PlaySound("centersounds");
     }
 

@@ -31,7 +31,7 @@ public static class BackdropChoice
             var at = new Vector2((i % 2 - 0.5f) * 390, 150 - (i / 2) * 420);
             s.Image("Choice Frame " + (i + 1), card, at, ThumbSize + new Vector2(28, 28), Panels.Card(3.68f, 4.06f, Palette.Lavender.Lighter(0.55f)));
             s.Button("Choice " + (i + 1), card, at, ThumbSize, choices[i].Thumbnail, BoardScreen.Bind(board, nameof(BackdropBoard.UIbutton), i + 1))
-                .With<PressPunch>();
+                .Clicking();
         }
         panel.With<BoardGrid>(g =>
         {

@@ -2,6 +2,7 @@ using System.Numerics;
 using Calmly.Art;
 using Calmly.Platform;
 using Calmly.Scenes;
+using Calmly.Sounds;
 
 namespace Calmly.Activities.Soundboards.BoardParts;
 
@@ -22,8 +23,12 @@ public static class BoardScreen
     {
         var at = new Vector2(corner.X == 0 ? 110 : -110, -110);
         return s.Button(name, canvas, at, new Vector2(170, 170), RoundButtons.For(icon), operation)
-            .Anchored(corner).With<PressPunch>();
+            .Anchored(corner).Clicking();
     }
+
+    /// <summary>Squashes the button on its press with a soft click: for buttons that make no sound of their own.</summary>
+    public static SceneObject Clicking(this SceneObject button) =>
+        button.With<AudioSource>(a => a.Clip = SoundLibrary.ClickBtn).With<PressPunch>();
 
     /// <summary>The board's name on a white plate at the top.</summary>
     public static SceneObject Title(this SceneBuilder s, SceneObject canvas, string text)

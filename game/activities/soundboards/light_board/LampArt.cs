@@ -37,9 +37,9 @@ static class LampArt
 
     /// <summary>A colour button: a round plate at rest, a tall rounded bar when stretched.</summary>
     public static Sprite Colour(Calmly.Platform.Colour fill, bool stretched) =>
-        SpritePainter.Define($"light-board/colour/{fill.ToHex()}/{stretched}", 220, stretched ? 460 : 220, canvas =>
+        SpritePainter.Define($"light-board/colour/{fill.ToHex()}/{stretched}", 220, stretched ? 400 : 220, canvas =>
         {
-            var face = stretched ? new SKRect(24, 20, 196, 432) : new SKRect(24, 20, 196, 192);
+            var face = stretched ? new SKRect(24, 20, 196, 372) : new SKRect(24, 20, 196, 192);
             ScreenArtFace.Paint(canvas, face, fill);
             Paints.Gloss(canvas, new SKPoint(face.MidX - 30, face.Top + 40), 30, 0.6f);
         });

@@ -18,6 +18,7 @@ public sealed class LightBoardScene : ISceneBuilder
     static readonly Colour[] ColourButtons = [Palette.Sky, Palette.Rose, Palette.Mint];
     static readonly string[] ColourNames = ["Blue", "Red", "Green"];
     const int LineLamps = 5;
+    static readonly Vector2 CardSize = new(1000, 620);
 
     public string Name => "scene_1";
 
@@ -33,33 +34,34 @@ public sealed class LightBoardScene : ISceneBuilder
         s.Title(canvas, "Light board");
 
         var panel = s.Rect("Lights", canvas, Vector2.Zero, Vector2.Zero);
-        var lights = s.Rect("Lights Card", panel, Vector2.Zero, new Vector2(1000, 1240));
-        s.Image("Card", lights, Vector2.Zero, new Vector2(1000, 1240), Panels.Card(10f, 12.4f, Palette.White.WithAlpha(0.85f)));
+        // Two cards, stacked on a tall screen and side by side on a wide one: the lamps, and the buttons.
+        var lamps = Card(s, panel, "Lamps");
+        var buttons = Card(s, panel, "Buttons");
 
         // The main bulb: its lit picture lies over the dark one.
-        s.Image("Main Bulb", lights, new Vector2(-230, 330), new Vector2(380, 475), LampArt.Bulb(false));
-        board.mainbutton = s.Image("Main Light", lights, new Vector2(-230, 330), new Vector2(380, 475), LampArt.Bulb(true));
-        Button(s, lights, "MainButton", new Vector2(-230, 330), new Vector2(300, 420),
+        s.Image("Main Bulb", lamps, new Vector2(-230, 0), new Vector2(380, 475), LampArt.Bulb(false));
+        board.mainbutton = s.Image("Main Light", lamps, new Vector2(-230, 0), new Vector2(380, 475), LampArt.Bulb(true));
+        Button(s, lamps, "MainButton", new Vector2(-230, 0), new Vector2(300, 420),
             BoardScreen.Bind(board, nameof(scene_1.MainButtonFun)), BoardScreen.Bind(board, nameof(scene_1.MainButUp)), click: true);
 
         // The centre lamp, and the coloured light it turns into.
-        var lampAt = new Vector2(240, 330);
-        s.Image("Centre Glow", lights, lampAt, new Vector2(330, 330), Shapes.Blob, Palette.Butter.WithAlpha(0.7f));
-        board.centerbutton = s.Image("Centre Lamp", lights, lampAt, new Vector2(220, 220), Shapes.GlossyBall(Palette.Butter.Lighter(0.5f)));
-        board.colourlight = s.Rect("Colour Light", lights, lampAt, new Vector2(330, 330)).Inactive();
+        var lampAt = new Vector2(240, 0);
+        s.Image("Centre Glow", lamps, lampAt, new Vector2(330, 330), Shapes.Blob, Palette.Butter.WithAlpha(0.7f));
+        board.centerbutton = s.Image("Centre Lamp", lamps, lampAt, new Vector2(220, 220), Shapes.GlossyBall(Palette.Butter.Lighter(0.5f)));
+        board.colourlight = s.Rect("Colour Light", lamps, lampAt, new Vector2(330, 330)).Inactive();
         for (int i = 0; i < 3; i++)
             s.Image("Colour Glow " + (i + 1), board.colourlight, new Vector2(60 * MathF.Cos(i * 2.1f), 60 * MathF.Sin(i * 2.1f)), new Vector2(240, 240), Shapes.Blob, ColourButtons[i].WithAlpha(0.85f));
         s.Image("Colour Heart", board.colourlight, Vector2.Zero, new Vector2(150, 150), Shapes.GlossyBall(Palette.Rose.Lighter(0.4f)));
-        Button(s, lights, "CenterButton", lampAt, new Vector2(280, 280),
+        Button(s, lamps, "CenterButton", lampAt, new Vector2(280, 280),
             BoardScreen.Bind(board, nameof(scene_1.CenterButtonFun)), BoardScreen.Bind(board, nameof(scene_1.CenterButUp)), click: true);
 
         // The row of little lamps: each dims (its lit cap hidden) while held.
         for (int n = 1; n <= LineLamps; n++)
         {
-            var at = new Vector2((n - 3) * 180, -10);
-            s.Image("Line Socket " + n, lights, at, new Vector2(150, 150), Shapes.GlossyBall(Palette.InkSoft.Lighter(0.5f)));
-            board.ButtonArray.Add(s.Image("Line Lamp " + n, lights, at, new Vector2(150, 150), Shapes.GlossyBall(Palette.Toys[n - 1])));
-            Button(s, lights, "LineButton " + n, at, new Vector2(160, 160),
+            var at = new Vector2((n - 3) * 180, 195);
+            s.Image("Line Socket " + n, buttons, at, new Vector2(150, 150), Shapes.GlossyBall(Palette.InkSoft.Lighter(0.5f)));
+            board.ButtonArray.Add(s.Image("Line Lamp " + n, buttons, at, new Vector2(150, 150), Shapes.GlossyBall(Palette.Toys[n - 1])));
+            Button(s, buttons, "LineButton " + n, at, new Vector2(160, 160),
                 BoardScreen.Bind(board, nameof(scene_1.LineButton), n), BoardScreen.Bind(board, nameof(scene_1.LineButtonUp), n), click: false);
         }
 
@@ -67,24 +69,32 @@ public sealed class LightBoardScene : ISceneBuilder
         var pictures = new SceneObject[6];
         for (int i = 0; i < 3; i++)
         {
-            var at = new Vector2((i - 1) * 280, -370);
-            pictures[2 * i] = s.Image(ColourNames[i], lights, at, new Vector2(220, 220), LampArt.Colour(ColourButtons[i], false));
-            pictures[2 * i + 1] = s.Image(ColourNames[i] + " Stretched", lights, at + new Vector2(0, 120), new Vector2(220, 460), LampArt.Colour(ColourButtons[i], true)).Inactive();
-            Button(s, lights, ColourNames[i] + " Button", at, new Vector2(220, 220),
+            var at = new Vector2((i - 1) * 280, -195);
+            pictures[2 * i] = s.Image(ColourNames[i], buttons, at, new Vector2(220, 220), LampArt.Colour(ColourButtons[i], false));
+            pictures[2 * i + 1] = s.Image(ColourNames[i] + " Stretched", buttons, at + new Vector2(0, 90), new Vector2(220, 400), LampArt.Colour(ColourButtons[i], true)).Inactive();
+            Button(s, buttons, ColourNames[i] + " Button", at, new Vector2(220, 220),
                 BoardScreen.Bind(board, nameof(scene_1.strechButtons), i + 1), BoardScreen.Bind(board, nameof(scene_1.StrechButtonUp)), click: true);
         }
         (board.b, board.b1, board.r, board.r1, board.g, board.g1) = (pictures[0], pictures[1], pictures[2], pictures[3], pictures[4], pictures[5]);
 
         panel.With<BoardGrid>(g =>
         {
-            g.Cells = [lights];
-            g.CellSize = new Vector2(1000, 1240);
-            g.PortraitColumns = g.LandscapeColumns = 1;
+            g.Cells = [lamps, buttons];
+            g.CellSize = CardSize + new Vector2(40, 30);
+            g.PortraitColumns = 1;
+            g.LandscapeColumns = 2;
             g.TopRoom = 240;
             g.BottomRoom = 300;
             g.Canvas = canvas.GetComponent<Canvas>();
         });
         Links(s, canvas);
+    }
+
+    static SceneObject Card(SceneBuilder s, SceneObject panel, string name)
+    {
+        var card = s.Rect(name + " Card", panel, Vector2.Zero, CardSize);
+        s.Image(name + " Plate", card, Vector2.Zero, CardSize, Panels.Card(CardSize.X / 100f, CardSize.Y / 100f, Palette.White.WithAlpha(0.85f)));
+        return card;
     }
 
     // An invisible press area over a lamp: the press does the board's operation, the release (or, for a click, a release over it) the other.
@@ -102,6 +112,6 @@ public sealed class LightBoardScene : ISceneBuilder
         var pictures = new[] { ActivityPictures.LightBulb, ActivityPictures.PopBoard, ActivityPictures.BalloonBunch, ActivityPictures.FramedPicture, ActivityPictures.PhotoCollage };
         for (int i = 0; i < pictures.Length; i++)
             s.Button("Board " + (i + 1), menu, new Vector2((i - 2) * 185, 0), new Vector2(170, 170), pictures[i], new Binding(menu, nameof(MainMenu), "f" + (i + 1)))
-                .With<PressPunch>();
+                .Clicking();
     }
 }

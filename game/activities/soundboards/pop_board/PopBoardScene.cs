@@ -66,7 +66,7 @@ public sealed class PopBoardScene : ISceneBuilder
         });
 
         var replay = s.PillButton("Replay", canvas, new Vector2(0, 170), new Vector2(520, 170), "Replay", Palette.Mint, BoardScreen.Bind(board, nameof(scene_2.Replay)))
-            .Anchored(new Vector2(0.5f, 0)).Inactive().With<PressPunch>();
+            .Anchored(new Vector2(0.5f, 0)).Inactive().Clicking();
         replay.PopIn(0.2f);
         var done = s.Badge("All Popped", replay, new Vector2(0, 700), new Vector2(640, 170), Palette.White);
         s.Label("All Popped Text", done, Vector2.Zero, new Vector2(600, 130), "All popped!", 72, Palette.Ink, bold: true);
