@@ -18,14 +18,14 @@ public static class Mastering
     }
 
     /// <summary>
-    /// Loops sound together (a board plays up to ten at once), so they are levelled by how loud they sound rather
-    /// than by their peak: to <see cref="LoopLoudnessDecibels"/> (see <see cref="Mixing.Loudness"/>), with the rare
-    /// peaks above <see cref="LoopKneeDecibels"/> rounded off smoothly below <see cref="LoopCeilingDecibels"/>.
+    /// Ambient loops sound together (a board plays up to ten at once), so they are levelled by how loud they sound
+    /// rather than by their peak: to <see cref="AmbientLoudnessDecibels"/> (see <see cref="Mixing.Loudness"/>), with
+    /// the rare peaks above <see cref="AmbientKneeDecibels"/> rounded off smoothly below <see cref="AmbientCeilingDecibels"/>.
     /// The offset comes off as a mean, not through a filter, and neither end is faded: the seam stays whole.
     /// </summary>
-    public const float LoopLoudnessDecibels = -23.8f, LoopKneeDecibels = -16f, LoopCeilingDecibels = -11f;
+    public const float AmbientLoudnessDecibels = -23.8f, AmbientKneeDecibels = -16f, AmbientCeilingDecibels = -11f;
 
-    public static void FinishLoop(Span<float> loop)
+    public static void FinishAmbientLoop(Span<float> loop)
     {
         double sum = 0;
         foreach (var s in loop) sum += s;
@@ -35,15 +35,15 @@ public static class Mastering
         for (int pass = 0; pass < 8; pass++)
         {
             double loudness = Mixing.Loudness(loop, SoundLibrary.SampleRate);
-            if (loudness <= Mixing.SilenceDecibels || Math.Abs(loudness - LoopLoudnessDecibels) < 0.02) return;
-            Mixing.Scale(loop, Mixing.Gain(LoopLoudnessDecibels - (float)loudness));
+            if (loudness <= Mixing.SilenceDecibels || Math.Abs(loudness - AmbientLoudnessDecibels) < 0.02) return;
+            Mixing.Scale(loop, Mixing.Gain(AmbientLoudnessDecibels - (float)loudness));
             RoundOffPeaks(loop);
         }
     }
 
     static void RoundOffPeaks(Span<float> loop)
     {
-        float knee = Mixing.Gain(LoopKneeDecibels), room = Mixing.Gain(LoopCeilingDecibels) - knee;
+        float knee = Mixing.Gain(AmbientKneeDecibels), room = Mixing.Gain(AmbientCeilingDecibels) - knee;
         for (int i = 0; i < loop.Length; i++)
         {
             float x = loop[i], size = MathF.Abs(x);
