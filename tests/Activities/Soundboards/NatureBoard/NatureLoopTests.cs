@@ -36,4 +36,15 @@ public class NatureLoopTests(ITestOutputHelper output)
         output.WriteLine($"mix peak {LoopChecks.Decibels(peak):0.0} dBFS, loudness {Mixing.Loudness(mix, Signals.Rate):0.0} dBFS");
         Assert.True(peak <= Mixing.Gain(LoopChecks.MaxPeakDecibels), $"the mix peaks at {LoopChecks.Decibels(peak):0.0} dBFS");
     }
+
+    [Fact]
+    public void Each_loop_keeps_its_character_the_rumbles_deep_and_the_birds_and_rain_bright()
+    {
+        // Thunder, the sea floor and the piano live low; birdsong, rain and a storm's hiss live high.
+        string[] deep = ["thunder", "underwater", "piano"], bright = ["bird", "rain", "storm"];
+        double Brightness(string name) => Signals.Brightness(NatureSounds.All.Single(c => c.Name == name).Samples);
+        foreach (var low in deep)
+            foreach (var high in bright)
+                Assert.True(Brightness(high) > 2 * Brightness(low), $"{high} {Brightness(high):0.000} against {low} {Brightness(low):0.000}");
+    }
 }
