@@ -19,9 +19,10 @@ static class Breeze
     {
         var noise = new Noise(seed);
         var band = new StateVariableFilter(low, q, Rate);
+        var winds = LoopLayers.Wander(s.Length, rate, seed);
         for (int i = 0; i < s.Length; i++)
         {
-            float wind = LoopLayers.Wander((double)i / Rate, rate, seed);
+            float wind = winds[i];
             if (i % 32 == 0) band.SetCutoff(low + reach * wind, q);
             s[i] = band.Process(noise.Pink()) * (0.2f + 0.8f * wind);
         }

@@ -37,10 +37,26 @@ static class LoopLayers
     }
 
     /// <summary>
-    /// A slow, smooth wander between 0 and 1 at about <paramref name="rate"/> Hz: three sines at unrelated rates, so
-    /// it never quite repeats within a loop.
+    /// A slow, smooth wander between 0 and 1 at about <paramref name="rate"/> Hz, one value a sample: three sines at
+    /// unrelated rates, so it never quite repeats within a loop. Worked out every 16th sample and drawn straight
+    /// between, which no ear can tell from the curve itself at these rates.
     /// </summary>
-    public static float Wander(double seconds, double rate, double seed)
+    public static float[] Wander(int length, double rate, double seed)
+    {
+        const int Step = 16;
+        var curve = new float[length];
+        float previous = WanderAt(0, rate, seed);
+        for (int start = 0; start < length; start += Step)
+        {
+            float next = WanderAt((double)(start + Step) / Rate, rate, seed);
+            int end = Math.Min(length, start + Step);
+            for (int i = start; i < end; i++) curve[i] = previous + (next - previous) * (i - start) / Step;
+            previous = next;
+        }
+        return curve;
+    }
+
+    static float WanderAt(double seconds, double rate, double seed)
     {
         double t = seconds * rate * 2 * Math.PI;
         double v = Math.Sin(t + seed) * 0.5 + Math.Sin(t * 1.618 + seed * 2.3) * 0.3 + Math.Sin(t * 2.71 + seed * 4.1) * 0.2;

@@ -22,9 +22,10 @@ static class River
             {
                 var noise = new Noise(52 + (uint)band);
                 var filter = new StateVariableFilter(Bands[band], 3f, Rate);
+                var babbles = LoopLayers.Wander(s.Length, 2.2 + band * 0.7, band * 1.7);
                 for (int i = 0; i < s.Length; i++)
                 {
-                    float babble = LoopLayers.Wander((double)i / Rate, 2.2 + band * 0.7, band * 1.7);
+                    float babble = babbles[i];
                     s[i] = filter.Process(noise.White()) * babble * babble;
                 }
             });

@@ -16,9 +16,10 @@ static class Storm
             // Wind: pink noise through a band that wanders with the gusts, louder as it rises.
             var noise = new Noise(42);
             var band = new StateVariableFilter(400f, 1.4f, Rate);
+            var gusts = LoopLayers.Wander(s.Length, 0.12, 2.0);
             for (int i = 0; i < s.Length; i++)
             {
-                float gust = LoopLayers.Wander((double)i / Rate, 0.12, 2.0);
+                float gust = gusts[i];
                 if (i % 32 == 0) band.SetCutoff(250f + 650f * gust, 1.4f);
                 s[i] = band.Process(noise.Pink()) * (0.25f + 0.75f * gust * gust);
             }

@@ -16,7 +16,8 @@ static class Thunder
         LoopLayers.AddBed(into, 0.025f, s =>
         {
             LoopLayers.Noise(s, 31, NoiseColour.Brown, 25f, 160f);
-            for (int i = 0; i < s.Length; i++) s[i] *= 0.5f + 0.5f * LoopLayers.Wander((double)i / Rate, 0.15, 1.0);
+            var swell = LoopLayers.Wander(s.Length, 0.15, 1.0);
+            for (int i = 0; i < s.Length; i++) s[i] *= 0.5f + 0.5f * swell[i];
         });
         LoopLayers.AddBed(into, 0.015f, s => LoopLayers.Noise(s, 32, NoiseColour.Pink, 800f, 6000f));
         LoopLayers.AddWrapped(into, Roll(33, 5.5f), LoopLayers.At(1.0), 1f);
@@ -28,12 +29,13 @@ static class Thunder
     {
         var roll = new float[Layers.Samples(seconds)];
         LoopLayers.Noise(roll, seed, NoiseColour.Brown, 30f, 320f);
+        var rumble = LoopLayers.Wander(roll.Length, 1.3, seed);
         for (int i = 0; i < roll.Length; i++)
         {
             float t = (float)i / Rate;
             float swell = 1f - MathF.Exp(-t / 0.12f);
             float fade = MathF.Exp(-t / (seconds * 0.3f));
-            float waves = 0.55f + 0.45f * LoopLayers.Wander(t, 1.3, seed);
+            float waves = 0.55f + 0.45f * rumble[i];
             roll[i] *= swell * fade * waves;
         }
         Envelopes.FadeOut(roll, Layers.Samples(0.5f));

@@ -16,12 +16,14 @@ static class Underwater
         LoopLayers.AddBed(into, 0.04f, s =>
         {
             LoopLayers.Noise(s, 91, NoiseColour.Brown, 30f, 350f);
-            for (int i = 0; i < s.Length; i++) s[i] *= 0.4f + 0.6f * LoopLayers.Wander((double)i / Rate, 0.1, 3.0);
+            var swell = LoopLayers.Wander(s.Length, 0.1, 3.0);
+            for (int i = 0; i < s.Length; i++) s[i] *= 0.4f + 0.6f * swell[i];
         });
         LoopLayers.AddBed(into, 0.01f, s =>
         {
             var hum = new Oscillator(Waveform.Sine, Rate);
-            for (int i = 0; i < s.Length; i++) s[i] = hum.Next(87) * LoopLayers.Wander((double)i / Rate, 0.07, 5.0);
+            var comes = LoopLayers.Wander(s.Length, 0.07, 5.0);
+            for (int i = 0; i < s.Length; i++) s[i] = hum.Next(87) * comes[i];
         });
         var random = new Random(93);
         for (double t = 0.2; t < Seconds; t += 0.9 + random.NextDouble() * 1.4)
