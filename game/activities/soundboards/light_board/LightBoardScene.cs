@@ -38,17 +38,18 @@ public sealed class LightBoardScene : ISceneBuilder
         var lamps = Card(s, panel, "Lamps");
         var buttons = Card(s, panel, "Buttons");
 
+        // Every picture the board switches on springs in (PopIn), so each press is seen as well as heard.
         // The main bulb: its lit picture lies over the dark one.
         s.Image("Main Bulb", lamps, new Vector2(-230, 0), new Vector2(380, 475), LampArt.Bulb(false));
-        board.mainbutton = s.Image("Main Light", lamps, new Vector2(-230, 0), new Vector2(380, 475), LampArt.Bulb(true));
+        board.mainbutton = s.Image("Main Light", lamps, new Vector2(-230, 0), new Vector2(380, 475), LampArt.Bulb(true)).PopIn(0f);
         Button(s, lamps, "MainButton", new Vector2(-230, 0), new Vector2(300, 420),
             BoardScreen.Bind(board, nameof(scene_1.MainButtonFun)), BoardScreen.Bind(board, nameof(scene_1.MainButUp)), click: true);
 
         // The centre lamp, and the coloured light it turns into.
         var lampAt = new Vector2(240, 0);
         s.Image("Centre Glow", lamps, lampAt, new Vector2(330, 330), Shapes.Blob, Palette.Butter.WithAlpha(0.7f));
-        board.centerbutton = s.Image("Centre Lamp", lamps, lampAt, new Vector2(220, 220), Shapes.GlossyBall(Palette.Butter.Lighter(0.5f)));
-        board.colourlight = s.Rect("Colour Light", lamps, lampAt, new Vector2(330, 330)).Inactive();
+        board.centerbutton = s.Image("Centre Lamp", lamps, lampAt, new Vector2(220, 220), Shapes.GlossyBall(Palette.Butter.Lighter(0.5f))).PopIn(0f);
+        board.colourlight = s.Rect("Colour Light", lamps, lampAt, new Vector2(330, 330)).Inactive().PopIn(0f);
         for (int i = 0; i < 3; i++)
             s.Image("Colour Glow " + (i + 1), board.colourlight, new Vector2(60 * MathF.Cos(i * 2.1f), 60 * MathF.Sin(i * 2.1f)), new Vector2(240, 240), Shapes.Blob, ColourButtons[i].WithAlpha(0.85f));
         s.Image("Colour Heart", board.colourlight, Vector2.Zero, new Vector2(150, 150), Shapes.GlossyBall(Palette.Rose.Lighter(0.4f)));
@@ -60,7 +61,7 @@ public sealed class LightBoardScene : ISceneBuilder
         {
             var at = new Vector2((n - 3) * 180, 195);
             s.Image("Line Socket " + n, buttons, at, new Vector2(150, 150), Shapes.GlossyBall(Palette.InkSoft.Lighter(0.5f)));
-            board.ButtonArray.Add(s.Image("Line Lamp " + n, buttons, at, new Vector2(150, 150), Shapes.GlossyBall(Palette.Toys[n - 1])));
+            board.ButtonArray.Add(s.Image("Line Lamp " + n, buttons, at, new Vector2(150, 150), Shapes.GlossyBall(Palette.Toys[n - 1])).PopIn(0f));
             Button(s, buttons, "LineButton " + n, at, new Vector2(160, 160),
                 BoardScreen.Bind(board, nameof(scene_1.LineButton), n), BoardScreen.Bind(board, nameof(scene_1.LineButtonUp), n), click: false);
         }
@@ -70,8 +71,8 @@ public sealed class LightBoardScene : ISceneBuilder
         for (int i = 0; i < 3; i++)
         {
             var at = new Vector2((i - 1) * 280, -195);
-            pictures[2 * i] = s.Image(ColourNames[i], buttons, at, new Vector2(220, 220), LampArt.Colour(ColourButtons[i], false));
-            pictures[2 * i + 1] = s.Image(ColourNames[i] + " Stretched", buttons, at + new Vector2(0, 90), new Vector2(220, 400), LampArt.Colour(ColourButtons[i], true)).Inactive();
+            pictures[2 * i] = s.Image(ColourNames[i], buttons, at, new Vector2(220, 220), LampArt.Colour(ColourButtons[i], false)).PopIn(0f);
+            pictures[2 * i + 1] = s.Image(ColourNames[i] + " Stretched", buttons, at + new Vector2(0, 90), new Vector2(220, 400), LampArt.Colour(ColourButtons[i], true)).Inactive().PopIn(0f);
             Button(s, buttons, ColourNames[i] + " Button", at, new Vector2(220, 220),
                 BoardScreen.Bind(board, nameof(scene_1.strechButtons), i + 1), BoardScreen.Bind(board, nameof(scene_1.StrechButtonUp)), click: true);
         }
