@@ -33,6 +33,13 @@ public sealed class BenchWindow : IDisposable
 
     public Game Game => bench.Game;
 
+    /// <summary>One whole frame as the window host runs it: the game's frame with this input, then the drawing.</summary>
+    public void Frame(InputFrame input)
+    {
+        Game.Frame(BenchGame.FrameSeconds, input);
+        DrawFrame();
+    }
+
     /// <summary>Draws and shows one frame; the swap waits until the picture is done.</summary>
     public void DrawFrame()
     {

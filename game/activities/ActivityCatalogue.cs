@@ -3,6 +3,14 @@ using Calmly.Activities.CoinsShoppingFish.ShoppingRun;
 using Calmly.Activities.Glass.GlassBlowing;
 using Calmly.Activities.Glass.GlassShapes;
 using Calmly.Activities.Kitchen.BagDecoration;
+using Calmly.Activities.Soundboards.BalloonBoard;
+using Calmly.Activities.Soundboards.BalloonRise;
+using Calmly.Activities.Soundboards.BoardParts;
+using Calmly.Activities.Soundboards.LightBoard;
+using Calmly.Activities.Soundboards.NatureBoard;
+using Calmly.Activities.Soundboards.PhotoBoard;
+using Calmly.Activities.Soundboards.PictureBoard;
+using Calmly.Activities.Soundboards.PopBoard;
 using Calmly.Art;
 using Calmly.Platform;
 using Calmly.Sounds;
@@ -27,13 +35,15 @@ public static class ActivityCatalogue
         new(7, "OOD3Screen12", "Magnets", ActivityPictures.Magnets),
         new(8, "OOD3Screen8", "Paint hits", ActivityPictures.PaintHits),
         new(9, "OOD3Screen9", "Toys", ActivityPictures.Toys),
-        new(10, "scene_1", "Light board", ActivityPictures.LightBulb),
-        new(11, "scene_2", "Pop board", ActivityPictures.PopBoard),
-        new(12, "scene_3", "Balloons", ActivityPictures.BalloonBunch),
-        new(13, "scene2_s", "Picture board", ActivityPictures.FramedPicture),
-        new(14, "scene2_s1", "Photo board", ActivityPictures.PhotoCollage),
-        new(15, "scene_4", "Balloon rise", ActivityPictures.RisingBalloons),
-        new(16, "scene_5", "Nature sounds", ActivityPictures.LeafSound),
+        new(10, "scene_1", "Light board", ActivityPictures.LightBulb) { Builder = new LightBoardScene() },
+        new(11, "scene_2", "Pop board", ActivityPictures.PopBoard) { Builder = new PopBoardScene() },
+        new(12, "scene_3", "Balloons", ActivityPictures.BalloonBunch) { Builder = new BalloonBoardScene(), Sounds = BoardSounds.All },
+        new(13, "scene2_s", "Picture board", ActivityPictures.FramedPicture) { Builder = new PictureBoardScene() },
+        new(14, "scene2_s1", "Photo board", ActivityPictures.PhotoCollage)
+            { Builder = new PhotoBoardScene(), Sounds = PhotoBoardSounds.All },
+        new(15, "scene_4", "Balloon rise", ActivityPictures.RisingBalloons) { Builder = new BalloonRiseScene() },
+        new(16, "scene_5", "Nature sounds", ActivityPictures.LeafSound)
+            { Builder = new NatureBoardScene(), Sounds = NatureSounds.All },
         new(17, "BrushMaking1", "Brush making", ActivityPictures.Toothbrush),
         new(18, "GlassMolding", "Glass blowing", ActivityPictures.GlassBlowing)
             { Builder = new GlassMoldingScene(), Sounds = GlassSounds.All },

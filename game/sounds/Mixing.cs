@@ -32,6 +32,38 @@ public static class Mixing
         if (peak > 0f) Scale(samples, Gain(decibels) / peak);
     }
 
+    /// <summary>What <see cref="Loudness"/> gives for silence.</summary>
+    public const double SilenceDecibels = -180;
+
+    /// <summary>
+    /// How loud a sound is heard, in dB below full scale: the RMS over its 50 ms stretches within 20 dB of its
+    /// loudest, so that pauses between its sounds don't count.
+    /// </summary>
+    public static double Loudness(ReadOnlySpan<float> samples, int sampleRate)
+    {
+        int window = Math.Max(1, sampleRate / 20);
+        double loudest = 0;
+        for (int start = 0; start < samples.Length; start += window)
+            loudest = Math.Max(loudest, MeanSquare(samples.Slice(start, Math.Min(window, samples.Length - start))));
+        double sum = 0;
+        int counted = 0;
+        for (int start = 0; start < samples.Length; start += window)
+        {
+            double level = MeanSquare(samples.Slice(start, Math.Min(window, samples.Length - start)));
+            if (level < loudest * 0.01) continue;
+            sum += level;
+            counted++;
+        }
+        return counted == 0 || sum <= 0 ? SilenceDecibels : 10 * Math.Log10(sum / counted);
+    }
+
+    static double MeanSquare(ReadOnlySpan<float> samples)
+    {
+        double sum = 0;
+        foreach (var s in samples) sum += s * s;
+        return samples.Length == 0 ? 0 : sum / samples.Length;
+    }
+
     /// <summary>The amplitude of a level in decibels relative to full scale (-6 dB is about a half).</summary>
     public static float Gain(float decibels) => MathF.Pow(10f, decibels / 20f);
 

@@ -80,4 +80,22 @@ public static class SoundLibrary
             return loop;
         }) { Loops = true };
     }
+
+    /// <summary>
+    /// Makes a named ambient loop of <paramref name="seconds"/>, one of several meant to sound together:
+    /// <paramref name="render"/> fills it so that its last sample runs on into its first (a noise bed made with
+    /// <see cref="SeamlessLoop"/>, events laid in wrapping round the end); levelled by loudness, not by its peak
+    /// (see <see cref="Mastering.FinishAmbientLoop"/>).
+    /// </summary>
+    public static AudioClip AmbientLoop(string name, float seconds, Action<float[]> render)
+    {
+        int count = Layers.Samples(seconds);
+        return new AudioClip(name, SampleRate, count, () =>
+        {
+            var loop = new float[count];
+            render(loop);
+            Mastering.FinishAmbientLoop(loop);
+            return loop;
+        }) { Loops = true };
+    }
 }

@@ -43,22 +43,8 @@ public static class ClipChecks
         return failures;
     }
 
-    /// <summary>
-    /// How loud a clip sounds, in dBFS: the RMS over its 50 ms stretches that are within 20 dB of its loudest, so
-    /// that silence before, between and after its sounds does not count.
-    /// </summary>
-    public static double Loudness(ReadOnlySpan<float> samples, int sampleRate)
-    {
-        int window = Math.Max(1, sampleRate / 20);
-        var levels = new List<double>();
-        for (int start = 0; start < samples.Length; start += window)
-            levels.Add(Signals.Rms(samples.Slice(start, Math.Min(window, samples.Length - start))));
-        double loudest = levels.Max(), sum = 0;
-        int counted = 0;
-        foreach (var level in levels)
-            if (level >= loudest * 0.1) { sum += level * level; counted++; }
-        return Decibels(Math.Sqrt(sum / counted));
-    }
+    /// <summary>How loud a clip sounds, in dBFS, as the game levels its loops (see <see cref="Mixing.Loudness"/>).</summary>
+    public static double Loudness(ReadOnlySpan<float> samples, int sampleRate) => Mixing.Loudness(samples, sampleRate);
 
-    static double Decibels(double amplitude) => 20 * Math.Log10(Math.Max(amplitude, 1e-9));
+    public static double Decibels(double amplitude) => 20 * Math.Log10(Math.Max(amplitude, 1e-9));
 }

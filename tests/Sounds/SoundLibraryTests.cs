@@ -5,8 +5,8 @@ namespace Calmly.Tests.Sounds;
 
 public class SoundLibraryTests
 {
-    public static TheoryData<string> Names => new(ActivityCatalogue.EveryClip.Select(c => c.Name));
-    // Loops carry on through their seam instead of fading (the clip checks hold their seams).
+    // Loops are held to their own checks: they run on, with no fade at either end.
+    public static TheoryData<string> Names => new(ActivityCatalogue.EveryClip.Where(c => !c.Loops).Select(c => c.Name));
     public static TheoryData<string> ClipsAndTracks => new(SynthesisedClips.All.Where(c => !c.Loops).Select(c => c.Name));
 
     [Theory]
