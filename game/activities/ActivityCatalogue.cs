@@ -1,3 +1,6 @@
+using Calmly.Activities.Brush.BrushParts;
+using Calmly.Activities.Brush.BrushWorkshop;
+using Calmly.Activities.Brush.SingleBrush;
 using Calmly.Activities.CoinsShoppingFish.CoinSorting;
 using Calmly.Art;
 using Calmly.Platform;
@@ -30,7 +33,8 @@ public static class ActivityCatalogue
         new(14, "scene2_s1", "Photo board", ActivityPictures.PhotoCollage),
         new(15, "scene_4", "Balloon rise", ActivityPictures.RisingBalloons),
         new(16, "scene_5", "Nature sounds", ActivityPictures.LeafSound),
-        new(17, "BrushMaking1", "Brush making", ActivityPictures.Toothbrush),
+        new(17, "BrushMaking1", "Brush making", ActivityPictures.Toothbrush)
+            { Builder = new BrushMaking1Scene(), Sounds = BrushSounds.All },
         new(18, "GlassMolding", "Glass blowing", ActivityPictures.GlassBlowing),
         new(19, "Shopping", "Shopping run", ActivityPictures.Cart),
         new(20, "LuguageBag", "Bag charm", ActivityPictures.Handbag),
@@ -47,7 +51,7 @@ public static class ActivityCatalogue
     [
         new(0, "HandZoom", "Hand spa", ActivityPictures.LiceComb),
         new(0, "EggSwipe", "Egg swipe", ActivityPictures.MixingBowl),
-        new(0, "BrushMaking", "One brush", ActivityPictures.Toothbrush),
+        new(0, "BrushMaking", "One brush", ActivityPictures.Toothbrush) { Builder = new BrushMakingScene() },
     ];
 
     public static IEnumerable<ActivityEntry> All => Tiles.Concat(Extras);

@@ -1,0 +1,71 @@
+using System.Numerics;
+using Calmly.Art;
+using Calmly.Platform;
+
+namespace Calmly.Activities.Brush.BrushParts;
+
+/// <summary>
+/// The workshop's turned and flat meshes: a tuft of bristles standing in its hole, the nozzle that sets them, the
+/// flat disc a hole is hit by, and the box round a whole head that takes the finger while the brush may spin.
+/// </summary>
+static class BrushMeshes
+{
+    /// <summary>How high a tuft stands over the head.</summary>
+    public const float TuftHeight = 0.5f;
+
+    // Few segments: a head holds dozens of tufts and the software rasteriser pays for every triangle.
+    const int TuftSegments = 10, NozzleSegments = 24, HoleCorners = 6;
+
+    static readonly Lazy<Mesh> tuft = new(BuildTuft);
+    static readonly Lazy<Mesh> nozzle = new(BuildNozzle);
+
+    /// <summary>A tuft: a bundle a little wider at its top than at its root, its tips trimmed to a soft dome; root at y = 0.</summary>
+    public static Mesh Tuft => tuft.Value;
+
+    /// <summary>The nozzle: sub-mesh 0 its metal tip (the point at y = 0.75), sub-mesh 1 its body, standing up from it.</summary>
+    public static Mesh Nozzle => nozzle.Value;
+
+    static Mesh BuildTuft()
+    {
+        var profile = Lathe.Profile((0f, -0.05f, 0f), (0.1f, -0.05f, 0f), (0.135f, TuftHeight - 0.06f, 0.07f), (0f, TuftHeight, 0f));
+        float length = Lathe.Length(profile);
+        var builder = new MeshBuilder();
+        Lathe.Turn(builder, profile, TuftSegments, (turn, _, along) => new Vector2(turn * 3f, along / length));
+        return builder.Build("Tuft");
+    }
+
+    static Mesh BuildNozzle()
+    {
+        var builder = new MeshBuilder();
+        var tip = Lathe.Profile((0f, 0.75f, 0f), (0.1f, 0.75f, 0.02f), (0.2f, 1.15f, 0.05f), (0.26f, 1.3f, 0f));
+        Lathe.Turn(builder, tip, NozzleSegments, (turn, _, along) => new Vector2(turn, along));
+        builder.EndSubMesh();
+        var body = Lathe.Profile((0.26f, 1.3f, 0f), (0.36f, 1.34f, 0.04f), (0.36f, 3.4f, 0.12f), (0f, 3.55f, 0f));
+        Lathe.Turn(builder, body, NozzleSegments, (turn, _, along) => new Vector2(turn, along));
+        builder.EndSubMesh();
+        return builder.Build("Nozzle");
+    }
+
+    /// <summary>A flat disc facing up at the head's top, a little wider than the tuft, so a sweeping finger meets every hole.</summary>
+    public static Mesh Hole(float radius)
+    {
+        var builder = new MeshBuilder();
+        int centre = builder.Vertex(Vector3.Zero, Vector3.UnitY, new Vector2(0.5f, 0.5f));
+        for (int k = 0; k < HoleCorners; k++)
+        {
+            var around = Lathe.Around(k, HoleCorners);
+            builder.Vertex(around * radius, Vector3.UnitY, new Vector2(0.5f + around.X / 2f, 0.5f + around.Z / 2f));
+        }
+        // Clockwise seen from above, so the disc faces up.
+        for (int k = 0; k < HoleCorners; k++) builder.Triangle(centre, 1 + (k + 1) % HoleCorners, 1 + k);
+        return builder.Build("Hole");
+    }
+
+    /// <summary>A plain box of <paramref name="size"/> centred on <paramref name="centre"/>, its faces outwards.</summary>
+    public static Mesh Box(Vector3 centre, Vector3 size)
+    {
+        var box = MeshShapes.RoundedBox(size, 0f, 0);
+        box.Vertices = box.Vertices.Select(v => v + centre).ToArray();
+        return box;
+    }
+}

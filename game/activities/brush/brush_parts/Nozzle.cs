@@ -1,0 +1,33 @@
+using System.Numerics;
+using Calmly.Art;
+using Calmly.Platform;
+
+namespace Calmly.Activities.Brush.BrushParts;
+
+/// <summary>
+/// The bristle nozzle: its origin is where it sets a tuft, at the head's top; its metal tip hangs just over that
+/// point with a tuft ready in it, and its pastel body rises above.
+/// </summary>
+public static class Nozzle
+{
+    public sealed record Parts(SceneObject Nozzle, SceneObject Tuft);
+
+    public static Parts Build(SceneBuilder s, Vector3 at, Colour bristles, bool active)
+    {
+        var nozzle = s.Create("Nozel").At(at);
+        if (!active) nozzle.Inactive();
+        s.Create("Nozel Body", nozzle).With<MeshRenderer>(r =>
+        {
+            r.Mesh = BrushMeshes.Nozzle;
+            r.Materials.Add(new Material { Name = "Nozzle Tip", Colour = Palette.Ice.Darker(0.12f) });
+            r.Materials.Add(new Material { Name = "Nozzle Body", Colour = Palette.Sky.Lighter(0.2f) });
+        });
+        var tuft = s.Create("HairInNozel", nozzle).At(0f, 0.8f, 0f).Turned(180f, 0f, 0f).Scaled(0.75f)
+            .With<MeshRenderer>(r =>
+            {
+                r.Mesh = BrushMeshes.Tuft;
+                r.Material = new Material { Name = "Nozzle Bristles", Colour = bristles, Texture = BrushPictures.Tuft };
+            });
+        return new Parts(nozzle, tuft);
+    }
+}
