@@ -64,7 +64,7 @@ static class BrushMeshes
     /// <summary>A plain box of <paramref name="size"/> centred on <paramref name="centre"/>, its faces outwards.</summary>
     public static Mesh Box(Vector3 centre, Vector3 size)
     {
-        var box = MeshShapes.RoundedBox(size, 0f, 0);
+        var box = MeshShapes.RoundedBox(size, 0.02f, 1);
         box.Vertices = box.Vertices.Select(v => v + centre).ToArray();
         return box;
     }
