@@ -6,19 +6,25 @@ namespace Calmly.Activities.Brush.BrushParts;
 /// <summary>
 /// One brush model: its head's outline (a rounded oblong, <see cref="HalfWidth"/> across and <see cref="HalfLength"/>
 /// from front to back, <see cref="Squareness"/> 2 for an ellipse and more for squarer corners), the spacing of its
-/// holes, its handle and its colours.
+/// holes, its handle and its colours (the tufts take <see cref="Bristles"/> and <see cref="Accent"/> row by row).
 /// </summary>
 public sealed record BrushDesign(string Name, float HalfWidth, float HalfLength, float Squareness, float Pitch,
-    Vector3 HandleSize, Colour Body, Colour Handle, Colour Bristles)
+    Vector3 HandleSize, Colour Body, Colour Handle, Colour Bristles, Colour Accent)
 {
     /// <summary>How far the holes keep from the head's edge.</summary>
     public const float Margin = 0.22f;
+
+    // Staggered rows lie closer than the holes in a row: every hole is as far from its six neighbours.
+    const float RowShare = 0.866f;
 
     /// <summary>Where the head's top lies: the holes are in it and the nozzle comes down to it.</summary>
     public const float Top = 0f, Thickness = 0.34f;
 
     /// <summary>The holes, in staggered rows across the head, inside its outline: x across, y along its length.</summary>
     public IReadOnlyList<Vector2> Holes { get; } = Layout(HalfWidth, HalfLength, Squareness, Pitch);
+
+    /// <summary>Whether a hole stands in an odd row, whose tufts take the accent colour.</summary>
+    public bool OddRow(Vector2 hole) => ((int)MathF.Round(hole.Y / (Pitch * RowShare)) & 1) == 1;
 
     /// <summary>Whether a point (x across, y along) lies inside the outline shrunk by <paramref name="inset"/>.</summary>
     public bool Inside(Vector2 at, float inset) => Within(at, HalfWidth - inset, HalfLength - inset, Squareness);
@@ -29,7 +35,7 @@ public sealed record BrushDesign(string Name, float HalfWidth, float HalfLength,
     static List<Vector2> Layout(float a, float b, float n, float pitch)
     {
         var holes = new List<Vector2>();
-        float rowStep = pitch * 0.866f;
+        float rowStep = pitch * RowShare;
         int rows = (int)(b / rowStep);
         for (int row = -rows; row <= rows; row++)
         {

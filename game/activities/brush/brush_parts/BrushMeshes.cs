@@ -22,15 +22,17 @@ static class BrushMeshes
     /// <summary>A tuft: a bundle a little wider at its top than at its root, its tips trimmed to a soft dome; root at y = 0.</summary>
     public static Mesh Tuft => tuft.Value;
 
-    /// <summary>The nozzle: sub-mesh 0 its metal tip (the point at y = 0.75), sub-mesh 1 its body, standing up from it.</summary>
+    /// <summary>The nozzle: sub-mesh 0 its metal tip (the point at y = 0.75), sub-mesh 1 its collar, sub-mesh 2 its body, standing up from it.</summary>
     public static Mesh Nozzle => nozzle.Value;
 
     static Mesh BuildTuft()
     {
-        var profile = Lathe.Profile((0f, -0.05f, 0f), (0.1f, -0.05f, 0f), (0.135f, TuftHeight - 0.06f, 0.07f), (0f, TuftHeight, 0f));
+        // The strands splay out from a tight root, so neighbouring tufts meet at their tips in one dense bed.
+        var profile = Lathe.Profile((0f, -0.05f, 0f), (0.085f, -0.05f, 0f), (0.11f, TuftHeight * 0.45f, 0.1f), (0.185f, TuftHeight - 0.05f, 0.06f),
+            (0.1f, TuftHeight + 0.015f, 0.05f), (0f, TuftHeight + 0.02f, 0f));
         float length = Lathe.Length(profile);
         var builder = new MeshBuilder();
-        Lathe.Turn(builder, profile, TuftSegments, (turn, _, along) => new Vector2(turn * 3f, along / length));
+        Lathe.Turn(builder, profile, TuftSegments, (turn, _, along) => new Vector2(turn * 2f, along / length));
         return builder.Build("Tuft");
     }
 
@@ -40,7 +42,10 @@ static class BrushMeshes
         var tip = Lathe.Profile((0f, 0.75f, 0f), (0.1f, 0.75f, 0.02f), (0.2f, 1.15f, 0.05f), (0.26f, 1.3f, 0f));
         Lathe.Turn(builder, tip, NozzleSegments, (turn, _, along) => new Vector2(turn, along));
         builder.EndSubMesh();
-        var body = Lathe.Profile((0.26f, 1.3f, 0f), (0.36f, 1.34f, 0.04f), (0.36f, 3.4f, 0.12f), (0f, 3.55f, 0f));
+        var collar = Lathe.Profile((0.26f, 1.3f, 0f), (0.4f, 1.34f, 0.04f), (0.4f, 1.62f, 0.04f), (0.34f, 1.66f, 0f));
+        Lathe.Turn(builder, collar, NozzleSegments, (turn, _, along) => new Vector2(turn, along));
+        builder.EndSubMesh();
+        var body = Lathe.Profile((0.34f, 1.66f, 0f), (0.36f, 1.7f, 0.03f), (0.36f, 2.9f, 0.14f), (0f, 3.02f, 0f));
         Lathe.Turn(builder, body, NozzleSegments, (turn, _, along) => new Vector2(turn, along));
         builder.EndSubMesh();
         return builder.Build("Nozzle");

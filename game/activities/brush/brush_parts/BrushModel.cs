@@ -14,12 +14,12 @@ namespace Calmly.Activities.Brush.BrushParts;
 public static class BrushModel
 {
     public const string HoleTag = "sp";
-    const float HandleGap = 0.05f;
 
     /// <summary>Builds the model; a hole's tuft is a mesh renderer, or a skinned one when <paramref name="skinnedTufts"/>.</summary>
     public static SceneObject Build(SceneBuilder s, BrushDesign design, Vector3 at, bool skinnedTufts)
     {
-        var tuftMaterial = new Material { Name = design.Name + " Bristles", Colour = design.Bristles, Texture = BrushPictures.Tuft };
+        var bristles = new Material { Name = design.Name + " Bristles", Colour = design.Bristles, Texture = BrushPictures.Tuft };
+        var accent = new Material { Name = design.Name + " Accent Bristles", Colour = design.Accent, Texture = BrushPictures.Tuft };
         var brush = s.Create(design.Name).At(at)
             .With<rotate_object>(r => r.Enabled = false)
             .With<MeshCollider>(c =>
@@ -61,6 +61,7 @@ public static class BrushModel
         var holeDisc = BrushMeshes.Hole(design.Pitch * 0.55f);
         foreach (var hole in design.Holes)
         {
+            var tuftMaterial = design.OddRow(hole) ? accent : bristles;
             var obj = s.Create("Hole", brush).Tagged(HoleTag).At(hole.X, BrushDesign.Top, hole.Y)
                 .With<MeshCollider>(c => c.Mesh = holeDisc)
                 .With<TuftPop>();
@@ -75,14 +76,14 @@ public static class BrushModel
     {
         var size = design.HandleSize;
         float z = -design.HalfLength - size.Z / 2f + 0.3f;
-        s.Create(design.Name + " Handle", brush).At(0f, BrushDesign.Top - BrushDesign.Thickness + size.Y / 2f + HandleGap / 5f, z)
+        s.Create(design.Name + " Handle", brush).At(0f, BrushDesign.Top - BrushDesign.Thickness + size.Y / 2f, z)
             .With<MeshRenderer>(r =>
             {
                 r.Mesh = MeshShapes.RoundedBox(size, size.Y * 0.45f);
                 r.Material = new Material { Name = design.Name + " Handle", Colour = design.Handle };
             });
         float gripLength = size.Z * 0.45f;
-        s.Create(design.Name + " Grip", brush).At(0f, BrushDesign.Top - BrushDesign.Thickness + size.Y + 0.005f, z - size.Z * 0.12f).Turned(90f, 0f, 0f)
+        s.Create(design.Name + " Grip", brush).At(0f, BrushDesign.Top - BrushDesign.Thickness + size.Y + 0.005f, z + size.Z * 0.18f).Turned(90f, 0f, 0f)
             .Scaled(size.X * 0.62f / 1.28f, gripLength / 5.12f)
             .With<SpriteRenderer>(r => { r.Sprite = BrushPictures.Grip; r.Colour = design.Handle.Lighter(0.35f); r.SortingOrder = 1; });
     }

@@ -49,19 +49,32 @@ static class BrushPictures
     /// </summary>
     public static Sprite Tuft => SpritePainter.Define("brush/tuft", TuftWidth, TuftHeight, canvas =>
     {
-        using (var fall = Paints.Fill(Paints.Vertical(0, TuftHeight, Colour.White.ToSk(), Colour.White.Darker(0.28f).ToSk())))
+        using (var fall = Paints.Fill(Paints.Vertical(0, TuftHeight, Colour.White.ToSk(), Colour.White.Darker(0.35f).ToSk())))
             canvas.DrawRect(0, 0, TuftWidth, TuftHeight, fall);
         var random = new Random(7);
-        for (int i = 0; i < 90; i++)
+        // Bold strands first, so the bundle reads as bristles even when it is small on the screen.
+        const int Strands = 16;
+        for (int i = 0; i < Strands; i++)
+        {
+            float x = (i + 0.5f) * TuftWidth / Strands;
+            using var dark = Paints.Stroke(Palette.Shadow.ToSk(0.16f), 2.5f);
+            canvas.DrawLine(x, TuftHeight * 0.18f, x, TuftHeight, dark);
+        }
+        for (int i = 0; i < 120; i++)
         {
             float x = random.NextSingle() * TuftWidth, shade = random.NextSingle();
-            var colour = shade < 0.5f ? Palette.Shadow.ToSk(0.06f + 0.1f * shade) : Colour.White.ToSk(0.25f + 0.4f * (shade - 0.5f));
+            var colour = shade < 0.45f ? Palette.Shadow.ToSk(0.05f + 0.12f * shade) : Colour.White.ToSk(0.3f + 0.5f * (shade - 0.45f));
             using var strand = Paints.Stroke(colour, 1f + random.NextSingle() * 1.5f);
-            canvas.DrawLine(x, TuftHeight * random.NextSingle() * 0.2f, x + random.NextSingle() * 2f - 1f, TuftHeight, strand);
+            canvas.DrawLine(x, TuftHeight * (0.12f + random.NextSingle() * 0.15f), x + random.NextSingle() * 2f - 1f, TuftHeight, strand);
         }
-        // The ends of the strands catch the light: a soft bright band near the top.
-        using var tips = Paints.Fill(Paints.Vertical(0, TuftHeight * 0.25f, Colour.White.ToSk(0.7f), Colour.White.ToSk(0f)));
-        canvas.DrawRect(0, 0, TuftWidth, TuftHeight * 0.25f, tips);
+        // The tips, at the top of the picture, catch the light: a bright band dotted with the strands' ends.
+        using (var tips = Paints.Fill(Paints.Vertical(0, TuftHeight * 0.3f, Colour.White.ToSk(0.9f), Colour.White.ToSk(0f))))
+            canvas.DrawRect(0, 0, TuftWidth, TuftHeight * 0.3f, tips);
+        for (int i = 0; i < 140; i++)
+        {
+            using var end = Paints.Fill(random.NextSingle() < 0.5f ? Palette.Shadow.ToSk(0.12f) : Colour.White.ToSk(0.9f));
+            canvas.DrawCircle(random.NextSingle() * TuftWidth, random.NextSingle() * TuftHeight * 0.18f, 1.2f + random.NextSingle(), end);
+        }
     });
 
     /// <summary>A soft rubber grip along a handle: a rounded pad with ribs across it, in white for the handle's colour to tint.</summary>

@@ -20,9 +20,10 @@ public static class Nozzle
         {
             r.Mesh = BrushMeshes.Nozzle;
             r.Materials.Add(new Material { Name = "Nozzle Tip", Colour = Palette.Ice.Darker(0.12f) });
-            r.Materials.Add(new Material { Name = "Nozzle Body", Colour = Palette.Sky.Lighter(0.2f) });
+            r.Materials.Add(new Material { Name = "Nozzle Collar", Colour = Palette.Lavender.Lighter(0.1f) });
+            r.Materials.Add(new Material { Name = "Nozzle Body", Colour = Palette.Sky.Lighter(0.25f) });
         });
-        var tuft = s.Create("HairInNozel", nozzle).At(0f, 0.8f, 0f).Turned(180f, 0f, 0f).Scaled(0.75f)
+        var tuft = s.Create("HairInNozel", nozzle).At(0f, 0.9f, 0f).Turned(180f, 0f, 0f).Scaled(0.7f)
             .With<MeshRenderer>(r =>
             {
                 r.Mesh = BrushMeshes.Tuft;

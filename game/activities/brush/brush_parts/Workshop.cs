@@ -15,7 +15,7 @@ public static class Workshop
     public static readonly Vector3 BrushAt = new(0f, 0f, 1.5f);
 
     /// <summary>Where the nozzle rests, to the right of the head.</summary>
-    public static readonly Vector3 NozzleRest = new(2.05f, 0f, 3.1f);
+    public static readonly Vector3 NozzleRest = new(1.75f, 0f, 3.3f);
 
     const float BenchTop = -BrushDesign.Thickness - 0.01f;
 

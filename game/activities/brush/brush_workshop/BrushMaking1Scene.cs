@@ -30,11 +30,13 @@ public sealed class BrushMaking1Scene : ISceneBuilder
         s.Button("Home", screen.Canvas, new Vector2(110, -110), new Vector2(170, 170), RoundButtons.For(IconKind.Home), Bind(activity, nameof(BrushMaking1.Home)))
             .Anchored(new Vector2(0, 1));
         s.UnderCardButton("Retry", screen.TimeOver, Vector2.Zero, "Try again", Palette.Mint, Bind(activity, nameof(BrushMaking1.Replay)));
-        s.Button("Replay", screen.Comp, BrushScreen.UnderCard + new Vector2(-340, 0), new Vector2(170, 170), RoundButtons.For(IconKind.Replay),
+        // Under the card, in a row: Replay, Next and the full brush game's store page.
+        var row = BrushScreen.UnderCard;
+        s.Button("Replay", screen.Comp, row - BrushScreen.CardAt + new Vector2(-440, 0), new Vector2(170, 170), RoundButtons.For(IconKind.Replay),
             Bind(activity, nameof(BrushMaking1.Replay)));
-        s.PillButton("Full Game", screen.Comp, BrushScreen.UnderCard + new Vector2(0, -200), new Vector2(560, 130), "Get more brushes", Palette.Sky,
+        s.PillButton("Full Game", screen.Comp, row - BrushScreen.CardAt + new Vector2(290, 0), new Vector2(440, 140), "More brushes", Palette.Sky,
             Bind(activity, nameof(BrushMaking1.GetFullBrushGame)));
-        var next = s.PillButton("Nextbt", screen.Canvas, BrushScreen.CardAt + BrushScreen.UnderCard + new Vector2(90, 0), new Vector2(420, 170), "Next",
+        var next = s.PillButton("Nextbt", screen.Results, row + new Vector2(-130, 0), new Vector2(340, 170), "Next",
             Palette.Peach, Bind(activity, nameof(BrushMaking1.NextButton))).Inactive();
         next.PopIn(0.2f);
 
