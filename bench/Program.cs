@@ -6,7 +6,7 @@ using Calmly.Bench;
 // "--alloc-check" runs the quick allocation checks; anything else goes to the benchmark harness.
 if (args is ["--alloc-check"]) return AllocationCheck.Run() | DrawnFrameAllocationCheck.Run();
 // The window benchmarks need a display; without one they are left out rather than failed.
-Type[] drawn = [typeof(RendererBenchmark), typeof(CoinTableBenchmark), typeof(CelebrationBenchmark)];
+Type[] drawn = [typeof(RendererBenchmark), typeof(CoinTableBenchmark), typeof(CelebrationBenchmark), typeof(BrushHeadBenchmark)];
 var config = DefaultConfig.Instance.AddFilter(new SimpleFilter(b =>
     BenchWindow.DisplayPresent || !drawn.Contains(b.Descriptor.Type)));
 BenchmarkSwitcher.FromAssembly(typeof(SceneFrameBenchmark).Assembly).Run(args, config);

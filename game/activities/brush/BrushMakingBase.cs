@@ -36,6 +36,9 @@ public abstract class BrushMakingBase : Component
 
     int shownSeconds = int.MinValue;
 
+    // The label's texts made once, so the countdown allocates nothing as it runs.
+    static readonly string[] SecondsTexts = Enumerable.Range(0, 100).Select(i => i.ToString(CultureInfo.InvariantCulture)).ToArray();
+
     protected BrushMakingBase(float seconds) => timeLeft = seconds;
 
     /// <summary>Brush indices 0 to 2 are the brush models; any other stored value leaves the scene as it was loaded.</summary>
@@ -84,7 +87,7 @@ public abstract class BrushMakingBase : Component
     {
         if (t == shownSeconds) return;
         shownSeconds = t;
-        Required(CounterText).Text = t.ToString(CultureInfo.InvariantCulture);
+        Required(CounterText).Text = (uint)t < SecondsTexts.Length ? SecondsTexts[t] : t.ToString(CultureInfo.InvariantCulture);
     }
 
     /// <summary>Fills the hole the ray hit, in the form's own order of steps.</summary>

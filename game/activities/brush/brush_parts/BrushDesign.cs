@@ -12,7 +12,7 @@ public sealed record BrushDesign(string Name, float HalfWidth, float HalfLength,
     Vector3 HandleSize, Colour Body, Colour Handle, Colour Bristles, Colour Accent)
 {
     /// <summary>How far the holes keep from the head's edge.</summary>
-    public const float Margin = 0.22f;
+    public const float Margin = 0.26f;
 
     // Staggered rows lie closer than the holes in a row: every hole is as far from its six neighbours.
     const float RowShare = 0.866f;

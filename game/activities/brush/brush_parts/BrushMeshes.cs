@@ -25,11 +25,12 @@ static class BrushMeshes
     /// <summary>The nozzle: sub-mesh 0 its metal tip (the point at y = 0.75), sub-mesh 1 its collar, sub-mesh 2 its body, standing up from it.</summary>
     public static Mesh Nozzle => nozzle.Value;
 
+    // The strands splay out from a tight root, so neighbouring tufts meet at their tips in one dense bed. Its root
+    // is open: it stands in its hole.
     static Mesh BuildTuft()
     {
-        // The strands splay out from a tight root, so neighbouring tufts meet at their tips in one dense bed.
-        var profile = Lathe.Profile((0f, -0.05f, 0f), (0.085f, -0.05f, 0f), (0.11f, TuftHeight * 0.45f, 0.1f), (0.185f, TuftHeight - 0.05f, 0.06f),
-            (0.1f, TuftHeight + 0.015f, 0.05f), (0f, TuftHeight + 0.02f, 0f));
+        var profile = Lathe.Profile((0.095f, -0.05f, 0f), (0.12f, TuftHeight * 0.5f, 0f), (0.185f, TuftHeight - 0.05f, 0.05f),
+            (0.1f, TuftHeight + 0.015f, 0f), (0f, TuftHeight + 0.02f, 0f));
         float length = Lathe.Length(profile);
         var builder = new MeshBuilder();
         Lathe.Turn(builder, profile, TuftSegments, (turn, _, along) => new Vector2(turn * 2f, along / length));

@@ -11,7 +11,7 @@ namespace Calmly.Activities.Brush.BrushParts;
 /// </summary>
 static class BrushPictures
 {
-    const float PixelsPerUnit = 160f, SocketRadius = 0.1f;
+    const float PixelsPerUnit = 160f, SocketRadius = 0.09f;
     const int TuftWidth = 128, TuftHeight = 128, GripWidth = 128, GripHeight = 512, MatSize = 1024;
 
     /// <summary>The head seen from above, spanning its outline's width and length: a soft sheen and a dimple for every hole.</summary>
@@ -91,28 +91,26 @@ static class BrushPictures
         for (float y = pad.Top + 50; y < pad.Bottom - 40; y += 36) canvas.DrawLine(pad.Left + 22, y, pad.Right - 22, y, rib);
     });
 
-    /// <summary>A clean cutting mat: pale mint, a fine grid with every fifth line stronger, a ruler's ticks along two edges.</summary>
+    /// <summary>
+    /// A clean cutting mat, opaque to its edges: pale mint, a fine grid with every fifth line stronger, a ruler's
+    /// ticks along two sides and a deeper band round its border.
+    /// </summary>
     public static Sprite Mat => SpritePainter.Define("brush/mat", MatSize, MatSize, canvas =>
     {
-        const float edge = 24, cell = 40;
-        var mat = new SKRect(edge, edge, MatSize - edge, MatSize - edge);
-        Paints.Shadowed(canvas, 6, 10, 0.2f, () =>
-        {
-            using var fill = Paints.Fill(Palette.Mint.Lighter(0.55f).ToSk());
-            canvas.DrawRoundRect(mat, 40, 40, fill);
-        });
-        canvas.Save();
-        canvas.ClipRoundRect(new SKRoundRect(mat, 40, 40), antialias: true);
-        for (int i = 0; (i * cell) < MatSize; i++)
+        const float border = 18, cell = 40;
+        using (var edge = Paints.Fill(Palette.Mint.Lighter(0.1f).ToSk())) canvas.DrawRect(0, 0, MatSize, MatSize, edge);
+        var mat = new SKRect(border, border, MatSize - border, MatSize - border);
+        using (var fill = Paints.Fill(Palette.Mint.Lighter(0.38f).ToSk())) canvas.DrawRoundRect(mat, 12, 12, fill);
+        for (int i = 0; i * cell < MatSize - 2 * border; i++)
         {
             float at = mat.Left + 20 + i * cell;
-            using var line = Paints.Stroke(Colour.White.ToSk(i % 5 == 0 ? 0.9f : 0.5f), i % 5 == 0 ? 3f : 1.5f);
+            bool major = i % 5 == 0;
+            using var line = Paints.Stroke(Colour.White.ToSk(major ? 0.9f : 0.5f), major ? 3f : 1.5f);
             canvas.DrawLine(at, mat.Top, at, mat.Bottom, line);
             canvas.DrawLine(mat.Left, at, mat.Right, at, line);
             using var tick = Paints.Stroke(Palette.Mint.Darker(0.1f).ToSk(0.6f), 2f);
-            canvas.DrawLine(at, mat.Top, at, mat.Top + (i % 5 == 0 ? 26 : 14), tick);
-            canvas.DrawLine(mat.Left, at, mat.Left + (i % 5 == 0 ? 26 : 14), at, tick);
+            canvas.DrawLine(at, mat.Top, at, mat.Top + (major ? 26 : 14), tick);
+            canvas.DrawLine(mat.Left, at, mat.Left + (major ? 26 : 14), at, tick);
         }
-        canvas.Restore();
     });
 }

@@ -32,7 +32,8 @@ public static class BrushScreen
         s.Image("Clock", badge, new Vector2(-72, 0), new Vector2(96, 96), Badges.Clock);
         var counter = s.Label("CounterText", badge, new Vector2(38, 0), new Vector2(150, 110), seconds.ToString(), 62, Palette.Ink, bold: true);
 
-        var controls = s.Rect("Controls", canvas, new Vector2(0, 150), new Vector2(480, 160)).Anchored(new Vector2(0.5f, 0));
+        // High enough to clear the advert banner at the foot of the screen.
+        var controls = s.Rect("Controls", canvas, new Vector2(0, 300), new Vector2(480, 160)).Anchored(new Vector2(0.5f, 0));
         var lockBt = s.PillButton("LockBt", controls, Vector2.Zero, new Vector2(480, 160), "Spin it", Palette.Lavender, Lock(activity, 2));
         var unlockBt = s.PillButton("UnlockBt", controls, Vector2.Zero, new Vector2(480, 160), "Lock it", Palette.Mint, Lock(activity, 1)).Inactive();
 

@@ -24,7 +24,8 @@ public sealed class BrushMaking1Scene : ISceneBuilder
         var workshop = Workshop.Build(s);
         var brushes = BrushDesigns.All.Select(d => BrushModel.Build(s, d, Workshop.BrushAt, skinnedTufts: false)).ToArray();
         for (int i = 1; i < brushes.Length; i++) brushes[i].Inactive();
-        var nozzle = Nozzle.Build(s, Workshop.NozzleRest, Palette.White, active: false);
+        var nozzle = Nozzle.Build(s, Workshop.NozzleRest(BrushDesigns.All[0]), Palette.White, active: false);
+        Workshop.Floor(s);
         var screen = BrushScreen.Build(s, activity, 90);
 
         s.Button("Home", screen.Canvas, new Vector2(110, -110), new Vector2(170, 170), RoundButtons.For(IconKind.Home), Bind(activity, nameof(BrushMaking1.Home)))
@@ -52,7 +53,7 @@ public sealed class BrushMaking1Scene : ISceneBuilder
         activity.Particle = workshop.Particle;
         activity.brushes = brushes;
         activity.Completion = BrushDesigns.All.Select(d => d.Holes.Count).ToArray();
-        activity.NozelPos = BrushDesigns.All.Select(_ => Workshop.NozzleRest).ToArray();
+        activity.NozelPos = BrushDesigns.All.Select(Workshop.NozzleRest).ToArray();
     }
 
     static Binding Bind(BrushMaking1 activity, string operation) => new(activity.Owner, nameof(BrushMaking1), operation);

@@ -24,7 +24,8 @@ public sealed class BrushMakingScene : ISceneBuilder
         var workshop = Workshop.Build(s);
         var design = BrushDesigns.Toothbrush;
         var brush = BrushModel.Build(s, design, Workshop.BrushAt, skinnedTufts: true);
-        var nozzle = Nozzle.Build(s, Workshop.NozzleRest, design.Bristles, active: true);
+        var nozzle = Nozzle.Build(s, Workshop.NozzleRest(design), design.Bristles, active: true);
+        Workshop.Floor(s);
         var screen = BrushScreen.Build(s, activity, 45);
         s.HomeButton(screen.Canvas);
 
@@ -46,7 +47,7 @@ public sealed class BrushMakingScene : ISceneBuilder
         activity.Comp = screen.Comp;
         activity.brushes = [brush];
         activity.Completion = [design.Holes.Count];
-        activity.NozelPos = [Workshop.NozzleRest];
+        activity.NozelPos = [Workshop.NozzleRest(design)];
         activity.BarFill = bar;
         activity.HairInNozel = [nozzle.Tuft];
     }
