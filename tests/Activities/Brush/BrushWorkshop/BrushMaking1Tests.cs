@@ -65,21 +65,18 @@ public class BrushMaking1Tests
     [Fact]
     public void With_the_finger_lifted_the_ray_keeps_to_its_last_place_and_fills_a_hole_that_comes_under_it()
     {
-        Vector2 spot;
-        SceneObject target;
+        List<(Vector3 Hole, Vector2 Spot)> settled;
         using (var first = BrushBench.OpenWorkshop().Settled())
-        {
-            target = first.EmptyHoles[20];
-            spot = first.ScreenOf(target);
-        }
+            settled = first.EmptyHoles.Select(h => (h.Transform.LocalPosition, first.ScreenOf(h))).ToList();
 
-        // A finger lifted at once while the camera glides in: the hole comes under its last place afterwards.
+        // A finger lifted at once, while the camera glides in, at a place where a hole will lie once it is in.
         using var bench = BrushBench.OpenWorkshop();
+        var (at, spot) = settled.First(s => bench.Host.Game.Physics3D.Raycast(bench.Camera.ScreenPointToRay(s.Spot)) == null);
+        var hole = bench.Holes.Single(h => h.Transform.LocalPosition == at);
         bench.Host.Press(spot);
         bench.Host.Step();
         bench.Host.Release();
         bench.Host.Step();
-        var hole = bench.Holes.Single(h => h.Transform.LocalPosition == target.Transform.LocalPosition);
         Assert.False(BrushBench.Filled(hole));
         bench.Settled();
         Assert.False(bench.Host.Game.Input.PointerHeld);
