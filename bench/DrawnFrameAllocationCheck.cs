@@ -34,20 +34,19 @@ public static class DrawnFrameAllocationCheck
         }
         using (var window = new BenchWindow(new FullBrushHeadScene()))
         {
-            var frame = WholeFrame(window);
+            var frame = WholeFrame(window, FullBrushHeadScene.FingerOnHead);
             FullBrushHeadScene.RunToFull(window.Game, frame);
             failed |= Measure(window, frame);
         }
         return failed;
     }
 
-    // The game's frame with idle input, then the drawing, as the window host runs them.
-    static Action WholeFrame(BenchWindow window)
+    // The game's frame (idle input unless given), then the drawing, as the window host runs them.
+    static Action WholeFrame(BenchWindow window, InputFrame input = default)
     {
-        var idle = new InputFrame();
         return () =>
         {
-            window.Game.Frame(BenchGame.FrameSeconds, idle);
+            window.Game.Frame(BenchGame.FrameSeconds, input);
             window.DrawFrame();
         };
     }

@@ -25,6 +25,9 @@ public sealed class FullBrushHeadScene : ISceneBuilder
         scene.Build(s);
     }
 
+    /// <summary>A finger resting on the middle of the window, over the full head: its ray is cast every frame.</summary>
+    public static readonly InputFrame FingerOnHead = new() { PointerPosition = new(BenchWindow.Width / 2f, BenchWindow.Height / 2f) };
+
     /// <summary>Two seconds: the camera has glided in; then the tufts are set and have popped up.</summary>
     public const int SettleFrames = 120;
 

@@ -14,7 +14,7 @@ static class BrushMeshes
     public const float TuftHeight = 0.5f;
 
     // Few segments: a head holds dozens of tufts and the software rasteriser pays for every triangle.
-    const int TuftSegments = 10, NozzleSegments = 24, HoleCorners = 6;
+    const int TuftSegments = 9, NozzleSegments = 24, HoleCorners = 6;
 
     static readonly Lazy<Mesh> tuft = new(BuildTuft);
     static readonly Lazy<Mesh> nozzle = new(BuildNozzle);
