@@ -25,7 +25,8 @@ public static class BrushScreen
     public sealed record Parts(SceneObject Canvas, UiText CounterText, SceneObject LockBt, SceneObject UnlockBt,
         SceneObject Results, SceneObject TimeOver, SceneObject Comp);
 
-    public static Parts Build(SceneBuilder s, Component activity, int seconds)
+    /// <summary>The screen; <paramref name="overPlay"/> adds a form's own pieces over the play and under the cards.</summary>
+    public static Parts Build(SceneBuilder s, Component activity, int seconds, Action<SceneObject>? overPlay = null)
     {
         var canvas = s.Canvas();
         var badge = s.Badge("Time Badge", canvas, new Vector2(0, -110), new Vector2(300, 140), Palette.White).Anchored(new Vector2(0.5f, 1));
@@ -37,8 +38,10 @@ public static class BrushScreen
         var lockBt = s.PillButton("LockBt", controls, Vector2.Zero, new Vector2(480, 160), "Spin it", Palette.Lavender, Lock(activity, 2));
         var unlockBt = s.PillButton("UnlockBt", controls, Vector2.Zero, new Vector2(480, 160), "Lock it", Palette.Mint, Lock(activity, 1)).Inactive();
 
-        var hint = s.HintFinger(canvas, new Vector2(0, 420), "Sweep over the holes", new Vector3(220, 40, 0));
+        // Low enough that its bubble clears the countdown in a landscape window.
+        var hint = s.HintFinger(canvas, new Vector2(0, 100), "Sweep over the holes", new Vector3(220, 40, 0));
         canvas.With<HintAtStart>(h => h.Hint = hint);
+        overPlay?.Invoke(canvas);
 
         var results = s.Rect("Results", canvas, Vector2.Zero, new Vector2(1080, 1920)).Scaled(ResultsScale);
         var timeOver = s.ResultCard("TimeOver", results, CardAt, Badges.Clock, "Time's up!", "Let's fill this brush again.", SoundLibrary.Chime)

@@ -15,8 +15,8 @@ public static class Workshop
     /// <summary>Where the brush's head lies: its top's middle, slightly beyond the middle of the camera's view.</summary>
     public static readonly Vector3 BrushAt = new(0f, 0f, 1.5f);
 
-    /// <summary>Where the nozzle rests for a brush: to the right of its head, clear of its edge, and wholly in view.</summary>
-    public static Vector3 NozzleRest(BrushDesign design) => new(design.HalfWidth + 0.6f, 0f, BrushAt.Z + 1f);
+    /// <summary>Where the nozzle rests for a brush: to the right of its head, clear of its edge, and wholly in a portrait view.</summary>
+    public static Vector3 NozzleRest(BrushDesign design) => new(MathF.Min(design.HalfWidth + 0.6f, 1.85f), 0f, BrushAt.Z + 1f);
 
     const float BenchTop = -BrushDesign.Thickness - 0.01f;
 

@@ -26,13 +26,9 @@ public sealed class BrushMakingScene : ISceneBuilder
         var brush = BrushModel.Build(s, design, Workshop.BrushAt, skinnedTufts: true);
         var nozzle = Nozzle.Build(s, Workshop.NozzleRest(design), design.Bristles, active: true);
         Workshop.Floor(s);
-        var screen = BrushScreen.Build(s, activity, 45);
+        UiImage? bar = null;
+        var screen = BrushScreen.Build(s, activity, 45, canvas => bar = ProgressBar(s, canvas));
         s.HomeButton(screen.Canvas);
-
-        var track = s.Badge("Bar", screen.Canvas, new Vector2(0, -270), new Vector2(760, 90), Palette.White).Anchored(new Vector2(0.5f, 1));
-        var bar = s.Image("BarFill", track, Vector2.Zero, new Vector2(700, 50), ScreenArt.Pill(6.6f, 0.5f, Palette.Mint)).GetComponent<UiImage>()!;
-        bar.FillMethod = FillMethod.Horizontal;
-        bar.FillAmount = 0f;
 
         foreach (var card in (ReadOnlySpan<SceneObject>)[screen.TimeOver, screen.Comp])
             s.UnderCardButton("Play Again", card, Vector2.Zero, "Play again", Palette.Mint, new Binding(level, nameof(BrushMaking), nameof(BrushMaking.Home)));
@@ -50,5 +46,15 @@ public sealed class BrushMakingScene : ISceneBuilder
         activity.NozelPos = [Workshop.NozzleRest(design)];
         activity.BarFill = bar;
         activity.HairInNozel = [nozzle.Tuft];
+    }
+
+    // Under the countdown: a white track and the mint fill that grows from its left as holes are filled.
+    static UiImage ProgressBar(SceneBuilder s, SceneObject canvas)
+    {
+        var track = s.Badge("Bar", canvas, new Vector2(0, -270), new Vector2(760, 90), Palette.White).Anchored(new Vector2(0.5f, 1));
+        var bar = s.Image("BarFill", track, Vector2.Zero, new Vector2(700, 50), ScreenArt.Pill(6.6f, 0.5f, Palette.Mint)).GetComponent<UiImage>()!;
+        bar.FillMethod = FillMethod.Horizontal;
+        bar.FillAmount = 0f;
+        return bar;
     }
 }
