@@ -26,9 +26,6 @@ public sealed record BrushDesign(string Name, float HalfWidth, float HalfLength,
     /// <summary>Whether a hole stands in an odd row, whose tufts take the accent colour.</summary>
     public bool OddRow(Vector2 hole) => ((int)MathF.Round(hole.Y / (Pitch * RowShare)) & 1) == 1;
 
-    /// <summary>Whether a point (x across, y along) lies inside the outline shrunk by <paramref name="inset"/>.</summary>
-    public bool Inside(Vector2 at, float inset) => Within(at, HalfWidth - inset, HalfLength - inset, Squareness);
-
     static bool Within(Vector2 at, float a, float b, float n) =>
         MathF.Pow(MathF.Abs(at.X / a), n) + MathF.Pow(MathF.Abs(at.Y / b), n) <= 1f;
 

@@ -10,7 +10,8 @@ namespace Calmly.Activities.Brush.BrushParts;
 /// </summary>
 static class BrushHeadMesh
 {
-    const int Segments = 48, TopRings = 3, BevelSteps = 3;
+    // The faces are flat and their picture is laid on from above, so one ring from the middle to the edge does.
+    const int Segments = 48, TopRings = 1, BevelSteps = 3;
     const float Bevel = 0.1f;
 
     public static Mesh Build(BrushDesign design)
@@ -49,7 +50,7 @@ static class BrushHeadMesh
     }
 
     /// <summary>The outline's point at <paramref name="angle"/> (x across, y along) and its outward unit normal there.</summary>
-    public static (Vector2 Point, Vector2 Normal) Outline(BrushDesign design, float angle)
+    static (Vector2 Point, Vector2 Normal) Outline(BrushDesign design, float angle)
     {
         var (sin, cos) = MathF.SinCos(angle);
         float e = 2f / design.Squareness;
