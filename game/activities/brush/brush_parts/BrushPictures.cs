@@ -9,7 +9,7 @@ namespace Calmly.Activities.Brush.BrushParts;
 /// The brush workshop's pictures: each head's top with its empty sockets, the bristles of a tuft, the rubber grip
 /// of a handle and the cutting mat the brush lies on.
 /// </summary>
-static class BrushPictures
+public static class BrushPictures
 {
     const float PixelsPerUnit = 160f, SocketRadius = 0.09f;
     const int TuftWidth = 128, TuftHeight = 128, GripWidth = 128, GripHeight = 512, MatSize = 1024;
