@@ -16,7 +16,7 @@ public static class Nozzle
     {
         var nozzle = s.Create("Nozel").At(at);
         if (!active) nozzle.Inactive();
-        s.Create("Nozel Body", nozzle).With<MeshRenderer>(r =>
+        var body = s.Create("Nozel Body", nozzle).With<MeshRenderer>(r =>
         {
             r.Mesh = BrushMeshes.Nozzle;
             r.Materials.Add(new Material { Name = "Nozzle Tip", Colour = Palette.Ice.Darker(0.12f) });
@@ -29,6 +29,25 @@ public static class Nozzle
                 r.Mesh = BrushMeshes.Tuft;
                 r.Material = new Material { Name = "Nozzle Bristles", Colour = bristles, Texture = BrushPictures.Tuft };
             });
+        // A few soft flecks of bristle from the tip as a tuft goes in.
+        var puff = s.Create("Nozel Puff", nozzle).At(0f, 0.35f, 0f).With<ParticleEmitter>(e =>
+        {
+            e.Looping = false;
+            e.Duration = 0.1f;
+            e.Burst = 10;
+            e.Rate = 0f;
+            e.Shape = EmitterShape.Cone;
+            e.ShapeAngle = 70f;
+            e.ShapeRadius = 0.12f;
+            e.StartSpeed = new FloatRange(0.8f, 1.6f);
+            e.StartLifetime = new FloatRange(0.25f, 0.45f);
+            e.StartSize = new FloatRange(0.04f, 0.08f);
+            e.StartColour = new ColourRange(bristles, Colour.White);
+            e.Gravity = 0.8f;
+            e.EndAlpha = 0f;
+            e.SortingOrder = 4;
+        }).GetComponent<ParticleEmitter>()!;
+        nozzle.With<NozzleTap>(t => { t.Body = body; t.Puff = puff; });
         return new Parts(nozzle, tuft);
     }
 }
