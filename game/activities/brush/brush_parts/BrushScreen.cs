@@ -17,8 +17,8 @@ public static class BrushScreen
     const float ResultsScale = 0.75f;
     public static readonly Vector2 CardAt = new(0, 120);
 
-    /// <summary>Where buttons under a card go, in "Results".</summary>
-    public static readonly Vector2 UnderCard = CardAt + new Vector2(0, -640);
+    /// <summary>Where buttons under a card go, from the card's middle.</summary>
+    public static readonly Vector2 BelowCard = new(0, -640);
 
     public static readonly Vector2 ButtonSize = new(480, 170);
 
@@ -57,5 +57,5 @@ public static class BrushScreen
 
     /// <summary>A wide button under a card, showing with it.</summary>
     public static SceneObject UnderCardButton(this SceneBuilder s, string name, SceneObject card, Vector2 offset, string caption, Colour fill, Binding onClick) =>
-        s.PillButton(name, card, UnderCard - CardAt + offset, ButtonSize, caption, fill, onClick);
+        s.PillButton(name, card, BelowCard + offset, ButtonSize, caption, fill, onClick);
 }
