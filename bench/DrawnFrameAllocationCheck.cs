@@ -5,7 +5,7 @@ namespace Calmly.Bench;
 
 /// <summary>
 /// The allocation check for drawn frames: the renderer benchmark's scene in a window, and the celebration at its
-/// fullest (its game frames too), 300 frames each after a warm-up, the bytes this thread allocated meanwhile.
+/// fullest and the brush workshop with a full head (their game frames too), 300 frames each after a warm-up, the bytes this thread allocated meanwhile.
 /// Skipped, with a line saying so, where there is no display.
 /// </summary>
 public static class DrawnFrameAllocationCheck
@@ -28,16 +28,27 @@ public static class DrawnFrameAllocationCheck
         }
         using (var window = new BenchWindow(new CelebrationScene()))
         {
-            var idle = new InputFrame();
-            void Frame()
-            {
-                window.Game.Frame(BenchGame.FrameSeconds, idle);
-                window.DrawFrame();
-            }
-            CelebrationScene.RunToFullest(window.Game, Frame);
-            failed |= Measure(window, Frame);
+            var frame = WholeFrame(window);
+            CelebrationScene.RunToFullest(window.Game, frame);
+            failed |= Measure(window, frame);
+        }
+        using (var window = new BenchWindow(new FullBrushHeadScene()))
+        {
+            var frame = WholeFrame(window, FullBrushHeadScene.FingerOnHead);
+            FullBrushHeadScene.RunToFull(window.Game, frame);
+            failed |= Measure(window, frame);
         }
         return failed;
+    }
+
+    // The game's frame (idle input unless given), then the drawing, as the window host runs them.
+    static Action WholeFrame(BenchWindow window, InputFrame input = default)
+    {
+        return () =>
+        {
+            window.Game.Frame(BenchGame.FrameSeconds, input);
+            window.DrawFrame();
+        };
     }
 
     static int Measure(BenchWindow window, Action frame)

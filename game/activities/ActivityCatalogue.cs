@@ -1,3 +1,6 @@
+using Calmly.Activities.Brush.BrushParts;
+using Calmly.Activities.Brush.BrushWorkshop;
+using Calmly.Activities.Brush.SingleBrush;
 using Calmly.Activities.CoinsShoppingFish.CoinSorting;
 using Calmly.Activities.CoinsShoppingFish.ShoppingRun;
 using Calmly.Activities.Glass.GlassBlowing;
@@ -44,7 +47,8 @@ public static class ActivityCatalogue
         new(15, "scene_4", "Balloon rise", ActivityPictures.RisingBalloons) { Builder = new BalloonRiseScene() },
         new(16, "scene_5", "Nature sounds", ActivityPictures.LeafSound)
             { Builder = new NatureBoardScene(), Sounds = NatureSounds.All },
-        new(17, "BrushMaking1", "Brush making", ActivityPictures.Toothbrush),
+        new(17, "BrushMaking1", "Brush making", ActivityPictures.Toothbrush)
+            { Builder = new BrushMaking1Scene(), Sounds = BrushSounds.All },
         new(18, "GlassMolding", "Glass blowing", ActivityPictures.GlassBlowing)
             { Builder = new GlassMoldingScene(), Sounds = GlassSounds.All },
         new(19, "Shopping", "Shopping run", ActivityPictures.Cart)
@@ -65,7 +69,7 @@ public static class ActivityCatalogue
     [
         new(0, "HandZoom", "Hand spa", ActivityPictures.LiceComb),
         new(0, "EggSwipe", "Egg swipe", ActivityPictures.MixingBowl),
-        new(0, "BrushMaking", "One brush", ActivityPictures.Toothbrush),
+        new(0, "BrushMaking", "One brush", ActivityPictures.Toothbrush) { Builder = new BrushMakingScene() },
     ];
 
     public static IEnumerable<ActivityEntry> All => Tiles.Concat(Extras);
