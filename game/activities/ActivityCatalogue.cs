@@ -1,4 +1,5 @@
 using Calmly.Activities.CoinsShoppingFish.CoinSorting;
+using Calmly.Activities.Kitchen.FoamBottle;
 using Calmly.Art;
 using Calmly.Platform;
 using Calmly.Sounds;
@@ -35,7 +36,8 @@ public static class ActivityCatalogue
         new(19, "Shopping", "Shopping run", ActivityPictures.Cart),
         new(20, "LuguageBag", "Bag charm", ActivityPictures.Handbag),
         new(21, "glass activity", "Glass jars", ActivityPictures.JarOfBalls),
-        new(22, "CurvyStainer", "Cream bottle", ActivityPictures.CreamBottle),
+        new(22, "CurvyStainer", "Cream bottle", ActivityPictures.CreamBottle)
+            { Builder = new CurvyStainerScene(), Sounds = FoamBottleSounds.All },
         new(23, "Cleaning", "Cleaning", ActivityPictures.SprayCan),
         new(24, "Fish Activity", "Fish scales", ActivityPictures.Fish),
         new(25, "CoinsActivity", "Coin sorting", ActivityPictures.Coins)
