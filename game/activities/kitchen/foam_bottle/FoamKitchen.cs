@@ -15,7 +15,7 @@ static class FoamKitchen
     const int SwingKeys = 16;
 
     static readonly Vector3 DishView = new(0.55f, 8.6f, -8.4f), DishTarget = new(0.3f, 1.9f, 0.4f);
-    static readonly Vector3 SlicesView = new(-7.4f, 5.2f, -5.6f), SlicesTarget = new(-0.9f, 1.35f, 0.1f);
+    static readonly Vector3 SlicesView = new(-6.9f, 4.4f, -5.2f), SlicesTarget = new(-1.0f, 1.05f, 0.3f);
 
     public static SceneObject Build(SceneBuilder s)
     {
@@ -39,13 +39,13 @@ static class FoamKitchen
 
         s.Create("Counter").At(0f, -0.6f, 2f).With<MeshRenderer>(r =>
         {
-            r.Mesh = MeshShapes.RoundedBox(new Vector3(30f, 1.2f, 22f), 0.1f);
+            r.Mesh = MeshShapes.RoundedBox(new Vector3(44f, 1.2f, 30f), 0.1f);
             r.Material = new Material { Name = "Counter", Texture = TableArt.Top };
         });
-        s.Create("Wall").At(0f, 6f, 11f).With<MeshRenderer>(r =>
+        s.Create("Wall").At(0f, 7f, 14f).With<MeshRenderer>(r =>
         {
-            r.Mesh = MeshShapes.RoundedBox(new Vector3(30f, 14f, 0.4f), 0.1f);
-            r.Material = new Material { Name = "Wall", Colour = Palette.Blush.Darker(0.03f) };
+            r.Mesh = MeshShapes.RoundedBox(new Vector3(80f, 16f, 0.4f), 0.1f);
+            r.Material = new Material { Name = "Wall", Colour = Palette.Cream.Lighter(0.2f) };
         });
         return camera;
     }

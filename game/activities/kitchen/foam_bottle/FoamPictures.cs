@@ -42,4 +42,22 @@ static class FoamPictures
         for (int i = 0; i < 24; i++)
             Paints.Sparkle(canvas, new SKPoint(Width * ((i * 0.37f) % 1f), Height * (0.62f + 0.12f * ((i * 0.61f) % 1f))), 6, Colour.White);
     });
+
+    /// <summary>
+    /// A slice of cream: vanilla down its sides with a thin ribbon of strawberry and one of butter through it, and a
+    /// paler, glossy top (the upper rows of the picture, which the slice's top wears).
+    /// </summary>
+    public static Sprite Cream => SpritePainter.Define("foam/cream", 256, 512, canvas =>
+    {
+        const float w = 256, h = 512, top = h * 0.45f;
+        using (var side = Paints.Fill(Paints.Vertical(top, h, new Colour(1f, 0.96f, 0.86f).ToSk(), new Colour(0.99f, 0.9f, 0.76f).ToSk())))
+            canvas.DrawRect(0, top, w, h - top, side);
+        using (var crown = Paints.Fill(Paints.Vertical(0, top, Colour.White.ToSk(), new Colour(1f, 0.97f, 0.9f).ToSk())))
+            canvas.DrawRect(0, 0, w, top, crown);
+        foreach (var (at, colour) in (ReadOnlySpan<(float, Colour)>)[(0.66f, Palette.Rose.Lighter(0.35f)), (0.84f, Palette.Butter.Lighter(0.3f))])
+            using (var ribbon = Paints.Fill(colour.ToSk(0.85f))) canvas.DrawRect(0, h * at, w, h * 0.035f, ribbon);
+        // The sheen where the side turns onto the top.
+        using var sheen = Paints.Fill(Paints.Vertical(top - 30, top + 10, Colour.White.ToSk(0f), Colour.White.ToSk(0.8f)));
+        canvas.DrawRect(0, top - 30, w, 40, sheen);
+    });
 }

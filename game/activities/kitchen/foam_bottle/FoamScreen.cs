@@ -38,7 +38,7 @@ static class FoamScreen
     // A hint bubble over a finger that taps (or presses and holds) in the lower middle of the screen.
     static SceneObject Hint(SceneBuilder s, SceneObject canvas, string name, string line, Vector3 move)
     {
-        var hint = s.HintFinger(canvas, new Vector2(0, -470), line, move);
+        var hint = s.HintFinger(canvas, new Vector2(0, -600), line, move);
         hint.Name = name;
         return hint;
     }

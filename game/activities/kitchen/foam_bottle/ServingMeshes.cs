@@ -5,32 +5,38 @@ using Calmly.Platform;
 namespace Calmly.Activities.Kitchen.FoamBottle;
 
 /// <summary>
-/// The serving side: a wire rack the slices are filled on (rails, cross wires and four legs, all thin round tubes,
-/// in one mesh), and the ribbon of cream that pours from the lid's lip, a thin sheet winding with the dish whose
-/// top is at y = 0 and which hangs <see cref="PourLength"/> down.
+/// The serving side: a wire rack the slices are filled on (a frame of rails and legs, and a floor of cross wires in two
+/// trapdoors, all thin round tubes), and the cream that pours from the lid's lip, a stream over each slice, its top at y = 0,
+/// hanging <see cref="PourLength"/> down.
 /// </summary>
 static class ServingMeshes
 {
     public const float RackHalfX = 0.8f, RackHalfZ = 3.2f, PourLength = 1f;
     const float Wire = 0.022f, WireGap = 0.16f;
 
-    static readonly Lazy<Mesh> pour = new(BuildPour);
-
-    public static Mesh Pour => pour.Value;
-
-    /// <summary>The rack, its wires at y = 0 and its legs reaching <paramref name="legs"/> down.</summary>
-    public static Mesh Rack(float legs)
+    /// <summary>The rack's frame: its two rails at y = 0 and its legs reaching <paramref name="legs"/> down.</summary>
+    public static Mesh RackFrame(float legs)
     {
         var builder = new MeshBuilder();
         foreach (float x in (ReadOnlySpan<float>)[-RackHalfX, RackHalfX])
+        {
             Tube(builder, new Vector3(x, 0f, -RackHalfZ), new Vector3(x, 0f, RackHalfZ), Wire * 1.6f);
-        for (float z = -RackHalfZ + WireGap / 2f; z < RackHalfZ; z += WireGap)
-            Tube(builder, new Vector3(-RackHalfX, 0f, z), new Vector3(RackHalfX, 0f, z), Wire);
-        foreach (float x in (ReadOnlySpan<float>)[-RackHalfX, RackHalfX])
-        foreach (float z in (ReadOnlySpan<float>)[-RackHalfZ, RackHalfZ])
-            Tube(builder, new Vector3(x, 0f, z), new Vector3(x, -legs, z), Wire * 2f);
+            foreach (float z in (ReadOnlySpan<float>)[-RackHalfZ, RackHalfZ])
+                Tube(builder, new Vector3(x, 0f, z), new Vector3(x, -legs, z), Wire * 2f);
+        }
         builder.EndSubMesh();
-        return builder.Build("Wire rack");
+        return builder.Build("Rack frame");
+    }
+
+    /// <summary>One half of the rack's floor, a trapdoor of cross wires hinged at x = 0 and reaching to +<see cref="RackHalfX"/>.</summary>
+    public static Mesh RackDoor()
+    {
+        var builder = new MeshBuilder();
+        for (float z = -RackHalfZ + WireGap / 2f; z < RackHalfZ; z += WireGap)
+            Tube(builder, new Vector3(0f, 0f, z), new Vector3(RackHalfX - Wire, 0f, z), Wire);
+        Tube(builder, new Vector3(RackHalfX - Wire, 0f, -RackHalfZ), new Vector3(RackHalfX - Wire, 0f, RackHalfZ), Wire);
+        builder.EndSubMesh();
+        return builder.Build("Rack door");
     }
 
     // A round tube from a to b: the grid goes round it along its length, so its faces look out.
@@ -48,23 +54,24 @@ static class ServingMeshes
         });
     }
 
-    // A flattened tube round the sheet's thin cross-section, climbing from its foot to the lip so its faces look out.
-    static Mesh BuildPour()
+    // One stream of cream for each slice: a round tube, thinning as it falls, swaying with the dish's winding; its
+    // normals lean up a little so the light catches the cream from above.
+    public static Mesh Pour(float[] streams)
     {
-        const int around = 64, rows = 10;
-        const float halfZ = 2.95f, halfX = 0.035f;
+        const int around = 12, rows = 8;
         var builder = new MeshBuilder();
-        builder.Grid(around, rows, (k, j) =>
+        foreach (float z in streams)
         {
-            var (sin, cos) = MathF.SinCos(MathF.Tau * k / around);
-            float h = j / (float)rows;
-            float z = halfZ * sin;
-            // Thinner and a touch wavier as it falls; every part follows the dish's winding.
-            float thick = halfX * (0.6f + 0.4f * h) * (1f + 0.25f * MathF.Sin(z * 5f + h * 4f));
-            float x = StainerMeshes.Bend(z) - StainerMeshes.Bend(0f) + cos * thick;
-            var normal = Vector3.Normalize(new Vector3(cos / halfX, 0f, sin / halfZ));
-            return (new Vector3(x, -PourLength * (1f - h), z), normal, new Vector2(k / (float)around, h));
-        });
+            float sway = StainerMeshes.Bend(z) - StainerMeshes.Bend(0f);
+            builder.Grid(rows, around, (i, j) =>
+            {
+                float h = i / (float)rows;
+                var (sin, cos) = MathF.SinCos(MathF.Tau * j / around);
+                float radius = 0.09f * (1f - 0.45f * h) * (1f + 0.08f * MathF.Sin(h * 9f + z));
+                var n = Vector3.Normalize(new Vector3(cos, 0.35f, sin));
+                return (new Vector3(sway + cos * radius - 0.05f * h, -PourLength * h, z + sin * radius), n, new Vector2(h, j / (float)around));
+            });
+        }
         builder.EndSubMesh();
         return builder.Build("Cream pour");
     }
