@@ -16,7 +16,8 @@ public sealed class Haptics
     public const int LightImpactMilliseconds = 15, MediumImpactMilliseconds = 30;
 
     readonly Game game;
-    readonly List<HapticPulse> pulses = new();
+    // Made at its full size, so a buzz asked for every frame never grows it.
+    readonly List<HapticPulse> pulses = new(Kept);
     ViewShake shake;
 
     internal Haptics(Game game) => this.game = game;

@@ -5,7 +5,7 @@ using Calmly.Platform;
 namespace Calmly.Activities.Kitchen.FoamBottle;
 
 /// <summary>
-/// Where the foam is made: a pale wooden counter before a blush wall, the sun from the upper left, and the camera,
+/// Where the foam is made: a pale wooden counter before a soft blush backdrop, the sun from the upper left, and the camera,
 /// which looks down into the dish while the foam is piped and swings round to the slices on its "CamToSlices" state.
 /// </summary>
 static class FoamKitchen
@@ -41,11 +41,6 @@ static class FoamKitchen
         {
             r.Mesh = MeshShapes.RoundedBox(new Vector3(44f, 1.2f, 30f), 0.1f);
             r.Material = new Material { Name = "Counter", Texture = TableArt.Top };
-        });
-        s.Create("Wall").At(0f, 7f, 14f).With<MeshRenderer>(r =>
-        {
-            r.Mesh = MeshShapes.RoundedBox(new Vector3(80f, 16f, 0.4f), 0.1f);
-            r.Material = new Material { Name = "Wall", Colour = Palette.Cream.Lighter(0.2f) };
         });
         return camera;
     }

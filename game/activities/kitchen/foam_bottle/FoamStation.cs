@@ -30,7 +30,7 @@ static class FoamStation
                 .With<MeshRenderer>(r => { r.Mesh = pedestal; r.Material = stone; });
 
         s.Create("lid", dish).At(-StainerMeshes.HalfWidth - StainerMeshes.Wall * 0.5f, StainerMeshes.Depth, 0f).Turned(0f, 0f, LidClosed)
-            .With<MeshRenderer>(r => { r.Mesh = StainerMeshes.Lid; r.Material = new Material { Name = "Lid", Colour = Palette.Rose.Lighter(0.35f) }; })
+            .With<MeshRenderer>(r => { r.Mesh = StainerMeshes.Lid; r.Material = new Material { Name = "Lid", Colour = Palette.Rose.Lighter(0.6f) }; })
             .With<TweenAnimation>(t => Lid(t, "Half", LidHalf, 0.5f))
             .With<TweenAnimation>(t => Lid(t, "Zero", 0f, 0.7f));
 
