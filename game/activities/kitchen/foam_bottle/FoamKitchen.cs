@@ -14,7 +14,7 @@ static class FoamKitchen
     const float SwingSeconds = 1.6f;
     const int SwingKeys = 16;
 
-    static readonly Vector3 DishView = new(0.55f, 8.6f, -8.4f), DishTarget = new(0.3f, 1.9f, 0.4f);
+    static readonly Vector3 DishView = new(0.4f, 11.2f, -6.4f), DishTarget = new(0.2f, 1.9f, 0.1f);
     static readonly Vector3 SlicesView = new(-6.9f, 4.4f, -5.2f), SlicesTarget = new(-1.0f, 1.05f, 0.3f);
 
     public static SceneObject Build(SceneBuilder s)

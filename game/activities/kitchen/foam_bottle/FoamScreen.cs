@@ -24,21 +24,22 @@ static class FoamScreen
         tap.SetActive(true);
         var hold = Hint(s, canvas, "Hold Hint", "Hold to pour the cream", new Vector3(0, -45, 0));
 
-        var finale = s.Rect("Finale", canvas, Vector2.Zero, new Vector2(1080, 1920)).Inactive()
+        var finale = s.Fill("Finale", canvas).Inactive()
             .With<AudioSource>(a => { a.Clip = SoundLibrary.Fanfare; a.PlayOnEnable = true; })
             .With<FinaleConfetti>(f => f.Confetti = confetti);
-        s.Image("Ribbon", finale, new Vector2(0, 620), new Vector2(820, 260), CelebrationArt.Ribbon("Yummy!", Palette.Rose))
-            .Anchored(new Vector2(0.5f, 0.5f)).PopIn(0.1f);
+        // The ribbon hangs from the top and the button stands on the bottom, so both show in a landscape window too.
+        s.Image("Ribbon", finale, new Vector2(0, -330), new Vector2(820, 260), CelebrationArt.Ribbon("Yummy!", Palette.Rose))
+            .Anchored(new Vector2(0.5f, 1f)).PopIn(0.1f);
         var nav = s.Create("Replay Navigation").With<BtnNavigation>();
-        s.PillButton("Replay", finale, new Vector2(0, -640), new Vector2(560, 180), "Replay", Palette.Mint,
-            new Binding(nav, nameof(BtnNavigation), nameof(BtnNavigation.RestartLevel))).PopIn(0.35f);
+        s.PillButton("Replay", finale, new Vector2(0, 320), new Vector2(560, 180), "Replay", Palette.Mint,
+            new Binding(nav, nameof(BtnNavigation), nameof(BtnNavigation.RestartLevel))).Anchored(new Vector2(0.5f, 0f)).PopIn(0.35f);
         return new Parts(tap, hold, finale);
     }
 
     // A hint bubble over a finger that taps (or presses and holds) in the lower middle of the screen.
     static SceneObject Hint(SceneBuilder s, SceneObject canvas, string name, string line, Vector3 move)
     {
-        var hint = s.HintFinger(canvas, new Vector2(0, -600), line, move);
+        var hint = s.HintFinger(canvas, new Vector2(0, 360), line, move).Anchored(new Vector2(0.5f, 0f));
         hint.Name = name;
         return hint;
     }
