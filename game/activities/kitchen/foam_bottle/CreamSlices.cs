@@ -30,7 +30,7 @@ static class CreamSlices
             doors[side] = s.Create("Rack Door", rack).At((side == 0 ? -1 : 1) * ServingMeshes.RackHalfX, 0f, 0f).Turned(0f, side * 180f, 0f)
                 .With<MeshRenderer>(r => { r.Mesh = door; r.Material = wire; });
 
-        var slicesParent = s.Create("Slices").Inactive().With<AudioSource>(a => a.Clip = FoamBottleSounds.CreamFlow);
+        var slicesParent = s.Create("Slices").Inactive().With<AudioSource>(a => { a.Clip = FoamBottleSounds.CreamFlow; a.Loop = true; });
         var plops = s.Create("Plops").With<AudioSource>(a => a.Volume = 0.8f);
         var cream = new Material { Name = "Cream", Texture = FoamPictures.Cream };
         var slices = new SceneObject[Count];
