@@ -14,7 +14,7 @@ static class FoamMeshes
     public const float MoundRadius = 0.85f, MoundHeight = 1.15f;
     public const float SliceHalfX = 0.42f, SliceHalfZ = 0.48f, SliceHeight = 0.62f;
     const float SliceStart = 0.04f;
-    const int Around = 64, Up = 28, SliceAround = 48;
+    const int Around = 48, Up = 22, SliceAround = 32;
 
     static readonly Lazy<Mesh> mound = new(BuildMound);
     static readonly Lazy<Mesh> slice = new(BuildSlice);

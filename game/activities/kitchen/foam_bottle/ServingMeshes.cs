@@ -12,7 +12,7 @@ namespace Calmly.Activities.Kitchen.FoamBottle;
 static class ServingMeshes
 {
     public const float RackHalfX = 0.8f, RackHalfZ = 3.2f, PourLength = 1f;
-    const float Wire = 0.022f, WireGap = 0.16f;
+    const float Wire = 0.024f, WireGap = 0.22f;
 
     /// <summary>The rack's frame: its two rails at y = 0 and its legs reaching <paramref name="legs"/> down.</summary>
     public static Mesh RackFrame(float legs)
@@ -42,7 +42,8 @@ static class ServingMeshes
     // A round tube from a to b: the grid goes round it along its length, so its faces look out.
     static void Tube(MeshBuilder builder, Vector3 a, Vector3 b, float radius)
     {
-        const int sides = 8;
+        // Four sides are round enough for wires this thin, and cheap for a software rasteriser.
+        const int sides = 4;
         var along = Vector3.Normalize(b - a);
         var side = Vector3.Normalize(Vector3.Cross(along, MathF.Abs(along.Y) > 0.9f ? Vector3.UnitX : Vector3.UnitY));
         var other = Vector3.Cross(side, along);

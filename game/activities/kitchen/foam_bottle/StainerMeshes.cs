@@ -14,7 +14,7 @@ static class StainerMeshes
     public const float HalfLength = 3.9f, HalfWidth = 1.05f, Depth = 0.62f, Wall = 0.07f;
     public const float LidReach = 0.85f;
     const float Sway = 0.32f;
-    const int Along = 72, Across = 36;
+    const int Along = 56, Across = 24;
 
     static readonly Lazy<Mesh> dish = new(BuildDish);
     static readonly Lazy<Mesh> lid = new(BuildLid);
