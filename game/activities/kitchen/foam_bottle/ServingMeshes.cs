@@ -12,7 +12,7 @@ namespace Calmly.Activities.Kitchen.FoamBottle;
 static class ServingMeshes
 {
     public const float RackHalfX = 0.8f, RackHalfZ = 3.2f, PourLength = 1f;
-    const float Wire = 0.024f, WireGap = 0.22f;
+    const float Wire = 0.026f, WireGap = 0.3f;
 
     /// <summary>The rack's frame: its two rails at y = 0 and its legs reaching <paramref name="legs"/> down.</summary>
     public static Mesh RackFrame(float legs)
