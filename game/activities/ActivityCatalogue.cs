@@ -14,6 +14,7 @@ using Calmly.Activities.Soundboards.NatureBoard;
 using Calmly.Activities.Soundboards.PhotoBoard;
 using Calmly.Activities.Soundboards.PictureBoard;
 using Calmly.Activities.Soundboards.PopBoard;
+using Calmly.Activities.Kitchen.FoamBottle;
 using Calmly.Art;
 using Calmly.Platform;
 using Calmly.Sounds;
@@ -57,7 +58,8 @@ public static class ActivityCatalogue
             { Builder = new LuguageBagScene(), Sounds = BagSounds.All },
         new(21, "glass activity", "Glass jars", ActivityPictures.JarOfBalls)
             { Builder = new GlassActivityScene(), Templates = BeadTemplates.Register, Sounds = JarSounds.All },
-        new(22, "CurvyStainer", "Cream bottle", ActivityPictures.CreamBottle),
+        new(22, "CurvyStainer", "Cream bottle", ActivityPictures.CreamBottle)
+            { Builder = new CurvyStainerScene(), Sounds = FoamBottleSounds.All },
         new(23, "Cleaning", "Cleaning", ActivityPictures.SprayCan),
         new(24, "Fish Activity", "Fish scales", ActivityPictures.Fish),
         new(25, "CoinsActivity", "Coin sorting", ActivityPictures.Coins)

@@ -16,7 +16,8 @@ public sealed class Haptics
     public const int LightImpactMilliseconds = 15, MediumImpactMilliseconds = 30;
 
     readonly Game game;
-    readonly List<HapticPulse> pulses = new();
+    // Room for a quarter of a minute of a buzz asked for every frame, so such a buzz grows it only a few times in all.
+    readonly List<HapticPulse> pulses = new(1024);
     ViewShake shake;
 
     internal Haptics(Game game) => this.game = game;

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Calmly.Platform;
 using Calmly.Tests.Support;
 
@@ -57,6 +58,30 @@ public class HapticsTests
         followed.Game.Haptics.MediumImpact();
         followed.Game.Settings.VisualHaptics = false;
         Assert.Equal(default, followed.Game.Haptics.ShakeOffset);
+    }
+
+    [Fact]
+    public void A_buzz_held_frame_after_frame_settles_to_a_gentle_steady_hum()
+    {
+        using var host = TestContent.WithScene("S", s => s.Create("buzzer").With<HeldBuzzer>()).Start();
+        host.Step();
+        float kick = host.Game.Haptics.ShakeOffset.Length();
+        host.StepSeconds(0.3);
+        var hum = new List<Vector2>();
+        for (int i = 0; i < 30; i++)
+        {
+            host.Step();
+            hum.Add(host.Game.Haptics.ShakeOffset);
+        }
+        Assert.True(kick > 0.5f);
+        // Never still and never hard: a small wobble that keeps moving.
+        Assert.All(hum, o => Assert.InRange(o.Length(), 0.01f, 0.002f * host.Game.Screen.Height));
+        Assert.True(hum.Distinct().Count() > 20);
+    }
+
+    sealed class HeldBuzzer : Component
+    {
+        protected override void OnFrame() => Game.Haptics.Vibrate(40);
     }
 
     /// <summary>In frame 1 a 40 ms vibration and a light impact; in frame 2 a medium impact and a vibration of a negative length.</summary>

@@ -170,7 +170,8 @@ public class CoinsActivityTests
         Assert.Equal(coins, table.Activity.Total);
         bool four = level >= 10;
         Assert.Equal((four, four, four, four), (table.Shown("Bucket3"), table.Shown("Bucket4"), table.Shown("redhint"), table.Shown("grayhint")));
-        Assert.All(table.CoinsOnTable(), coin => Assert.InRange(coin.Transform.Position.Y, 6.95f, 7.6f));
+        // On the table: resting on its top, or on a small pile of others (forty coins can come to rest several deep).
+        Assert.All(table.CoinsOnTable(), coin => Assert.InRange(coin.Transform.Position.Y, 6.95f, 8f));
     }
 
     [Fact]
