@@ -1,6 +1,7 @@
 using Calmly.Activities.CoinsShoppingFish.CoinSorting;
 using Calmly.Activities.Glass.GlassBlowing;
 using Calmly.Activities.Kitchen.BagDecoration;
+using Calmly.Activities.Satisfying.PaintHits;
 using Calmly.Art;
 using Calmly.Platform;
 using Calmly.Sounds;
@@ -23,7 +24,7 @@ public static class ActivityCatalogue
         new(5, "OOD3Screen4", "Bread shave", ActivityPictures.ShavedBread),
         new(6, "OOD3Screen6", "Lice comb", ActivityPictures.LiceComb),
         new(7, "OOD3Screen12", "Magnets", ActivityPictures.Magnets),
-        new(8, "OOD3Screen8", "Paint hits", ActivityPictures.PaintHits),
+        new(8, "OOD3Screen8", "Paint hits", ActivityPictures.PaintHits) { Builder = new PaintHitsScene() },
         new(9, "OOD3Screen9", "Toys", ActivityPictures.Toys),
         new(10, "scene_1", "Light board", ActivityPictures.LightBulb),
         new(11, "scene_2", "Pop board", ActivityPictures.PopBoard),
