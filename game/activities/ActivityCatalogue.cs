@@ -1,7 +1,9 @@
 using Calmly.Activities.CoinsShoppingFish.CoinSorting;
 using Calmly.Activities.Glass.GlassBlowing;
 using Calmly.Activities.Kitchen.BagDecoration;
+using Calmly.Activities.Satisfying.LiceComb;
 using Calmly.Activities.Satisfying.PaintHits;
+using Calmly.Activities.Satisfying.ScreenParts;
 using Calmly.Art;
 using Calmly.Platform;
 using Calmly.Sounds;
@@ -22,7 +24,8 @@ public static class ActivityCatalogue
         new(3, "OOD3Screen11", "Mixing bowl", ActivityPictures.MixingBowl),
         new(4, "OOD3Screen7", "Petals", ActivityPictures.Petals),
         new(5, "OOD3Screen4", "Bread shave", ActivityPictures.ShavedBread),
-        new(6, "OOD3Screen6", "Lice comb", ActivityPictures.LiceComb),
+        new(6, "OOD3Screen6", "Lice comb", ActivityPictures.LiceComb)
+            { Builder = new LiceCombScene(), Templates = LiceTemplates.Register, Sounds = SatisfyingSounds.All },
         new(7, "OOD3Screen12", "Magnets", ActivityPictures.Magnets),
         new(8, "OOD3Screen8", "Paint hits", ActivityPictures.PaintHits) { Builder = new PaintHitsScene() },
         new(9, "OOD3Screen9", "Toys", ActivityPictures.Toys),

@@ -22,10 +22,10 @@ sealed class SatisfyingScreen(HeadlessHost host) : ActivityFixture(host)
     public void Tap(string name)
     {
         Host.TapOn(name);
-        Host.Step(3);
+        Host.Step(10);
     }
 
-    /// <summary>Drags the object by its middle from where it is to this world point, and lets go.</summary>
+    /// <summary>Drags the object by its middle from where it is through these world points, lets go and rests a moment.</summary>
     public void DragTo(string name, params Vector3[] through)
     {
         var from = Host.ScreenOf(name);
@@ -43,7 +43,7 @@ sealed class SatisfyingScreen(HeadlessHost host) : ActivityFixture(host)
             last = to;
         }
         Host.Release();
-        Host.Step();
+        Host.Step(10);
     }
 
     /// <summary>The "Well done!" ribbon the celebration opens with is showing.</summary>
