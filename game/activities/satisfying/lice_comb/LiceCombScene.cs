@@ -22,7 +22,7 @@ public sealed class LiceCombScene : ISceneBuilder
     // The head's top, where the hair is cut and the lice live (world units): the blade's range, and what must be cut.
     static readonly Vector2 CutMin = new(-2.7f, 0.9f), CutMax = new(2.7f, 3.3f);
     static readonly Vector2 CountMin = new(-3.0f, 0.7f), CountMax = new(3.0f, 3.5f);
-    static readonly Vector2[] LiceAt = [new(-1.9f, 1.7f), new(-0.9f, 2.5f), new(0.5f, 1.6f), new(1.7f, 2.2f), new(-0.2f, 2.5f)];
+    static readonly Vector2[] LiceAt = [new(-1.9f, 1.7f), new(-0.9f, 2.5f), new(0.5f, 1.6f), new(1.8f, 2.1f), new(0.4f, 2.75f)];
     static readonly Vector2[] LiceWander = [new(0.7f, 0.5f), new(0.9f, -0.3f), new(-0.6f, 0.6f), new(-0.5f, -0.6f), new(0.8f, -0.2f)];
 
     public string Name => SceneName;
@@ -55,7 +55,8 @@ public sealed class LiceCombScene : ISceneBuilder
     static void Louse(SceneBuilder s, SceneObject screen, int i)
     {
         int number = i + 1;
-        var louse = s.Create("Lice (" + number + ")").At(LiceAt[i].X, LiceAt[i].Y, -0.1f)
+        // Each a little nearer than the last, so a tap where two crawl past each other takes only the front one.
+        var louse = s.Create("Lice (" + number + ")").At(LiceAt[i].X, LiceAt[i].Y, -0.1f - 0.05f * i)
             .With<SpriteRenderer>(r => { r.Sprite = HairArt.Louse; r.SortingOrder = LouseOrder; })
             .With<cs2dButton>(b =>
             {
