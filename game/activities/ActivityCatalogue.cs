@@ -1,6 +1,7 @@
 using Calmly.Activities.CoinsShoppingFish.CoinSorting;
 using Calmly.Activities.Glass.GlassBlowing;
 using Calmly.Activities.Kitchen.BagDecoration;
+using Calmly.Activities.Satisfying.BreadShave;
 using Calmly.Activities.Satisfying.LiceComb;
 using Calmly.Activities.Satisfying.PaintHits;
 using Calmly.Activities.Satisfying.ScreenParts;
@@ -23,7 +24,8 @@ public static class ActivityCatalogue
         new(2, "OOD3Screen10", "Water sweep", ActivityPictures.WaterSweep),
         new(3, "OOD3Screen11", "Mixing bowl", ActivityPictures.MixingBowl),
         new(4, "OOD3Screen7", "Petals", ActivityPictures.Petals),
-        new(5, "OOD3Screen4", "Bread shave", ActivityPictures.ShavedBread),
+        new(5, "OOD3Screen4", "Bread shave", ActivityPictures.ShavedBread)
+            { Builder = new BreadShaveScene(), Templates = BreadTemplates.Register },
         new(6, "OOD3Screen6", "Lice comb", ActivityPictures.LiceComb)
             { Builder = new LiceCombScene(), Templates = LiceTemplates.Register, Sounds = SatisfyingSounds.All },
         new(7, "OOD3Screen12", "Magnets", ActivityPictures.Magnets),
