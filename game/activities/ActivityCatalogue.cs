@@ -2,6 +2,7 @@ using Calmly.Activities.CoinsShoppingFish.CoinSorting;
 using Calmly.Activities.Glass.GlassBlowing;
 using Calmly.Activities.Kitchen.BagDecoration;
 using Calmly.Activities.Satisfying.BreadShave;
+using Calmly.Activities.Satisfying.Honeycomb;
 using Calmly.Activities.Satisfying.LiceComb;
 using Calmly.Activities.Satisfying.PaintHits;
 using Calmly.Activities.Satisfying.ScreenParts;
@@ -20,7 +21,8 @@ public static class ActivityCatalogue
 {
     public static IReadOnlyList<ActivityEntry> Tiles { get; } =
     [
-        new(1, "OOD3Screen3", "Honeycomb", ActivityPictures.Honeycomb),
+        new(1, "OOD3Screen3", "Honeycomb", ActivityPictures.Honeycomb)
+            { Builder = new HoneycombScene(), Templates = HoneyTemplates.Register, Sounds = HoneySounds.All },
         new(2, "OOD3Screen10", "Water sweep", ActivityPictures.WaterSweep),
         new(3, "OOD3Screen11", "Mixing bowl", ActivityPictures.MixingBowl),
         new(4, "OOD3Screen7", "Petals", ActivityPictures.Petals),
