@@ -27,8 +27,18 @@ static class CombArt
         });
         canvas.Save();
         canvas.ClipRect(body);
-        Cells(canvas, new SKRect(Margin, Margin, Margin + SlabW, Margin + SlabH), Cell);
+        canvas.DrawImage(SlabCells.Value, 0, 0, new SKSamplingOptions(SKFilterMode.Nearest));
         canvas.Restore();
+    });
+
+    // The slab's cells, painted once for all its pieces: they are most of the painting, and entering the scene paints five pieces.
+    static readonly Lazy<SKImage> SlabCells = new(() =>
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(SlabW + 2 * Margin, SlabH + 2 * Margin, SKColorType.Rgba8888, SKAlphaType.Premul))
+            ?? throw new InvalidOperationException("no surface for the comb's cells");
+        surface.Canvas.Clear(SKColors.Transparent);
+        Cells(surface.Canvas, new SKRect(Margin, Margin, Margin + SlabW, Margin + SlabH), Cell);
+        return surface.Snapshot();
     });
 
     static void Cells(SKCanvas canvas, SKRect area, float radius)

@@ -38,8 +38,9 @@ public sealed class HoneycombScene : ISceneBuilder
         s.Create("drops").With<AudioSource>(a => a.Clip = HoneySounds.Drops);
         s.Create("knife-slide").With<AudioSource>(a => a.Clip = HoneySounds.Slice);
 
-        Picture(s, null, "Bg", Panels.Card(9.0f, 7.6f, Colour.Hex("#E9C9A5")), new Vector2(0, -0.2f), BoardOrder);
-        Picture(s, null, "Bg1", Panels.Card(9.8f, 12.6f, Palette.Lavender.Lighter(0.7f)), new Vector2(Waiting + 1f, -0.9f), BoardOrder);
+        // Painted at half size and shown doubled: a screen-sized card would take long to paint as the scene opens.
+        Picture(s, null, "Bg", Panels.Card(4.5f, 3.8f, Colour.Hex("#E9C9A5")), new Vector2(0, -0.2f), BoardOrder).Scaled(2f);
+        Picture(s, null, "Bg1", Panels.Card(4.9f, 6.3f, Palette.Lavender.Lighter(0.7f)), new Vector2(Waiting + 1f, -0.9f), BoardOrder).Scaled(2f);
         var comb = Comb(s);
         Scraper(s, script, comb);
         // The first knife leaves for good; the second nudges aside and leaves with the comb.
