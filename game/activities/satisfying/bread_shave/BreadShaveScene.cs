@@ -83,7 +83,12 @@ public sealed class BreadShaveScene(bool variant = false) : ISceneBuilder
         var topRight = ShaveMax - tipAt - ToolRest;
         s.Create("BL", area).At(bottomLeft.X, bottomLeft.Y);
         s.Create("TR", area).At(topRight.X, topRight.Y);
-        var strokes = s.Create(name + " Strokes", set).With<StrokesClear>(c => c.cover = layer);
+        var shower = LayerBurst.Place(s, name + " Shower", (ShaveMin + ShaveMax) / 2, 2.6f, new ColourRange(BreadArt.Crust, BreadArt.InnerCrust), ToolOrder - 1);
+        var strokes = s.Create(name + " Strokes", set).With<StrokesClear>(c =>
+        {
+            c.cover = layer;
+            c.burst = shower;
+        });
         var tip = s.Create(name + " Head", tool).At(tipAt.X, tipAt.Y);
         var crumbs = s.Create(name + " Crumbs", tip).With<ParticleEmitter>(e =>
         {

@@ -91,7 +91,12 @@ public sealed class HoneycombScene : ISceneBuilder
         var topRight = ScrapeMax - ScraperTip - ScraperRest;
         s.Create("BL", area).At(bottomLeft.X, bottomLeft.Y);
         s.Create("TR", area).At(topRight.X, topRight.Y);
-        var strokes = s.Create("Scrape Strokes", comb).With<StrokesClear>(c => c.cover = comb.FindChild("CombDust")!.GetComponent<SpriteRenderer>());
+        var flakesOff = LayerBurst.Place(s, "Wax Shower", (SlabMin + SlabMax) / 2, 2.2f, new ColourRange(Palette.Cream, Palette.Butter.Lighter(0.3f)), ToolOrder - 1);
+        var strokes = s.Create("Scrape Strokes", comb).With<StrokesClear>(c =>
+        {
+            c.cover = comb.FindChild("CombDust")!.GetComponent<SpriteRenderer>();
+            c.burst = flakesOff;
+        });
         var blade = s.Create("Scraper Blade", scraper).At(ScraperTip.X, ScraperTip.Y);
         var flakes = s.Create("Wax Flakes", blade).With<ParticleEmitter>(e =>
         {

@@ -92,7 +92,12 @@ public sealed class LiceCombScene : ISceneBuilder
         var topRight = CutMax - ClipperTip - ClipperRest;
         s.Create("BL", area).At(bottomLeft.X, bottomLeft.Y);
         s.Create("TR", area).At(topRight.X, topRight.Y);
-        var strokes = s.Create("Cut Strokes").With<StrokesClear>(c => c.cover = hair);
+        var falling = LayerBurst.Place(s, "Falling Hair", (CutMin + CutMax) / 2, 2.6f, new ColourRange(HairArt.LongHair, HairArt.LongHair.Darker(0.2f)), ClipperOrder - 1);
+        var strokes = s.Create("Cut Strokes").With<StrokesClear>(c =>
+        {
+            c.cover = hair;
+            c.burst = falling;
+        });
         var tip = s.Create("Blade", clipper).At(ClipperTip.X, ClipperTip.Y);
         var clippings = s.Create("Clippings", tip).With<ParticleEmitter>(e =>
         {
