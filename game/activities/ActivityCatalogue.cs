@@ -6,6 +6,12 @@ using Calmly.Activities.CoinsShoppingFish.ShoppingRun;
 using Calmly.Activities.Glass.GlassBlowing;
 using Calmly.Activities.Glass.GlassShapes;
 using Calmly.Activities.Kitchen.BagDecoration;
+using Calmly.Activities.Kitchen.FoamBottle;
+using Calmly.Activities.Satisfying.BreadShave;
+using Calmly.Activities.Satisfying.Honeycomb;
+using Calmly.Activities.Satisfying.LiceComb;
+using Calmly.Activities.Satisfying.PaintHits;
+using Calmly.Activities.Satisfying.ScreenParts;
 using Calmly.Activities.Soundboards.BalloonBoard;
 using Calmly.Activities.Soundboards.BalloonRise;
 using Calmly.Activities.Soundboards.BoardParts;
@@ -14,7 +20,6 @@ using Calmly.Activities.Soundboards.NatureBoard;
 using Calmly.Activities.Soundboards.PhotoBoard;
 using Calmly.Activities.Soundboards.PictureBoard;
 using Calmly.Activities.Soundboards.PopBoard;
-using Calmly.Activities.Kitchen.FoamBottle;
 using Calmly.Art;
 using Calmly.Platform;
 using Calmly.Sounds;
@@ -30,14 +35,17 @@ public static class ActivityCatalogue
 {
     public static IReadOnlyList<ActivityEntry> Tiles { get; } =
     [
-        new(1, "OOD3Screen3", "Honeycomb", ActivityPictures.Honeycomb),
+        new(1, "OOD3Screen3", "Honeycomb", ActivityPictures.Honeycomb)
+            { Builder = new HoneycombScene(), Templates = HoneyTemplates.Register, Sounds = HoneySounds.All },
         new(2, "OOD3Screen10", "Water sweep", ActivityPictures.WaterSweep),
         new(3, "OOD3Screen11", "Mixing bowl", ActivityPictures.MixingBowl),
         new(4, "OOD3Screen7", "Petals", ActivityPictures.Petals),
-        new(5, "OOD3Screen4", "Bread shave", ActivityPictures.ShavedBread),
-        new(6, "OOD3Screen6", "Lice comb", ActivityPictures.LiceComb),
+        new(5, "OOD3Screen4", "Bread shave", ActivityPictures.ShavedBread)
+            { Builder = new BreadShaveScene(), Templates = BreadTemplates.Register },
+        new(6, "OOD3Screen6", "Lice comb", ActivityPictures.LiceComb)
+            { Builder = new LiceCombScene(), Templates = LiceTemplates.Register, Sounds = SatisfyingSounds.All },
         new(7, "OOD3Screen12", "Magnets", ActivityPictures.Magnets),
-        new(8, "OOD3Screen8", "Paint hits", ActivityPictures.PaintHits),
+        new(8, "OOD3Screen8", "Paint hits", ActivityPictures.PaintHits) { Builder = new PaintHitsScene() },
         new(9, "OOD3Screen9", "Toys", ActivityPictures.Toys),
         new(10, "scene_1", "Light board", ActivityPictures.LightBulb) { Builder = new LightBoardScene() },
         new(11, "scene_2", "Pop board", ActivityPictures.PopBoard) { Builder = new PopBoardScene() },

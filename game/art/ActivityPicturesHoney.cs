@@ -41,7 +41,7 @@ static class ActivityPicturesHoney
         canvas.Restore();
     }
 
-    static void HoneyCell(SKCanvas canvas, SKPoint centre, float radius)
+    internal static void HoneyCell(SKCanvas canvas, SKPoint centre, float radius)
     {
         using var rounded = SKPathEffect.CreateCorner(2.5f);
         using (var wax = Paints.Lit(Palette.Butter.Darker(0.12f), centre.Y - radius, centre.Y + radius, 0.2f))

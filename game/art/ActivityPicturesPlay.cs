@@ -47,7 +47,7 @@ static class ActivityPicturesPlay
     }
 
     /// <summary>A round splash of paint with lobes around it and a few drops flung further out.</summary>
-    static void Splat(SKCanvas canvas, SKPoint centre, float radius, Colour colour, float turn)
+    internal static void Splat(SKCanvas canvas, SKPoint centre, float radius, Colour colour, float turn)
     {
         Paints.Shadowed(canvas, 1.5f, 1.5f, 0.16f, () =>
         {

@@ -39,8 +39,7 @@ public class ActivityCatalogueTests
     [Fact]
     public void A_tile_without_a_builder_opens_the_being_built_card_from_its_own_entry()
     {
-        var entry = ActivityCatalogue.Tiles[0];
-        Assert.Null(entry.Builder);
+        var entry = ActivityCatalogue.Tiles.First(e => e.Builder == null);
         using var host = GameRun.Start(entry.Scene);
         Assert.Equal(entry.Title, host.Find("Title")!.GetComponent<UiText>()!.Text);
         Assert.Equal(entry.TilePicture, host.Find("Picture")!.GetComponent<UiImage>()!.Sprite);
