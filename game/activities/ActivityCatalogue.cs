@@ -1,4 +1,5 @@
 using Calmly.Activities.CoinsShoppingFish.CoinSorting;
+using Calmly.Activities.CoinsShoppingFish.FishScales;
 using Calmly.Activities.Glass.GlassBlowing;
 using Calmly.Activities.Kitchen.BagDecoration;
 using Calmly.Art;
@@ -41,7 +42,8 @@ public static class ActivityCatalogue
         new(21, "glass activity", "Glass jars", ActivityPictures.JarOfBalls),
         new(22, "CurvyStainer", "Cream bottle", ActivityPictures.CreamBottle),
         new(23, "Cleaning", "Cleaning", ActivityPictures.SprayCan),
-        new(24, "Fish Activity", "Fish scales", ActivityPictures.Fish),
+        new(24, "Fish Activity", "Fish scales", ActivityPictures.Fish)
+            { Builder = new FishActivityScene(), Sounds = FishSounds.All },
         new(25, "CoinsActivity", "Coin sorting", ActivityPictures.Coins)
             { Builder = new CoinsActivityScene(), Templates = CoinTemplates.Register, Sounds = CoinSortingSounds.All },
     ];

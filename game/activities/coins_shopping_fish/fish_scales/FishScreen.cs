@@ -1,0 +1,41 @@
+using System.Numerics;
+using Calmly.Art;
+using Calmly.Platform;
+using Calmly.Scenes;
+using Calmly.Sounds;
+
+namespace Calmly.Activities.CoinsShoppingFish.FishScales;
+
+/// <summary>
+/// The screen over the board: Home and the "Level = " badge at the top, the brushing hint at the start, and the
+/// "NextButton" shown for a clean fish: a ribbon of praise over the Next button, popping in with a fanfare.
+/// </summary>
+static class FishScreen
+{
+    public sealed record Parts(UiText FishCount, SceneObject NextButton, SceneObject Hint);
+
+    public static Parts Build(SceneBuilder s, FishActivity activity)
+    {
+        var canvas = s.Canvas();
+        var home = s.HomeButton(canvas);
+        // Home first does the board's own step (nothing), then leaves for the carousel.
+        home.GetComponent<UiButton>()!.OnClick.Insert(0, Bind(activity, nameof(FishActivity.HomeButtonFun)));
+
+        var badge = s.Badge("Level Badge", canvas, new Vector2(0, -110), new Vector2(440, 140), Palette.Lavender).Anchored(new Vector2(0.5f, 1));
+        var level = s.Label("FishCount", badge, Vector2.Zero, new Vector2(400, 120), "Level = 1", 58, Colour.White, bold: true);
+
+        var hint = s.HintFinger(canvas, new Vector2(60, -470), "Brush every scale off", new Vector3(-200, 330, 0));
+        hint.SetActive(true);
+
+        var next = s.Rect("NextButton", canvas, new Vector2(0, -560), new Vector2(900, 420)).Inactive()
+            .With<AudioSource>(a => { a.Clip = SoundLibrary.Fanfare; a.PlayOnEnable = true; });
+        var ribbon = s.Badge("Clean Ribbon", next, new Vector2(0, 130), new Vector2(760, 160), Palette.White);
+        s.Label("Clean Text", ribbon, Vector2.Zero, new Vector2(700, 120), "Sparkling clean!", 62, Palette.Ink, bold: true);
+        s.PillButton("Next", next, new Vector2(0, -70), new Vector2(560, 180), "Next", Palette.Peach, Bind(activity, nameof(FishActivity.NextButtonFun)))
+            .With<AudioSource>(a => a.Clip = SoundLibrary.Whoosh);
+        next.PopIn(0.1f);
+        return new Parts(level.GetComponent<UiText>()!, next, hint);
+    }
+
+    static Binding Bind(FishActivity activity, string operation) => new(activity.Owner, nameof(FishActivity), operation);
+}
