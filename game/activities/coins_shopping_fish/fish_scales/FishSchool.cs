@@ -47,13 +47,20 @@ static class FishSchool
             }
             parts.WingOne[i] = Scales(s, fish, "WingOne", shape, wing, far: false);
             parts.WingTwo[i] = Scales(s, fish, "WingTwo", shape, wing, far: true);
+            fish.With<HiddenSide>(h =>
+            {
+                h.Near = parts.WingOne[i].GetComponent<ScaleCoat>();
+                h.Far = parts.WingTwo[i].GetComponent<ScaleCoat>();
+            });
         }
         return parts;
     }
 
     static SceneObject Scales(SceneBuilder s, SceneObject fish, string name, FishShape shape, Material wing, bool far)
     {
-        var side = s.Create(name, fish);
+        var side = s.Create(name, fish)
+            .With<MeshRenderer>(r => r.Material = wing)
+            .With<ScaleCoat>(c => c.OnTag = far ? SecondSideTag : FirstSideTag);
         var layout = ScaleLayout.For(shape);
         var mesh = ScaleMesh(layout.Spacing);
         foreach (var (u, y) in layout.Places)
@@ -78,7 +85,7 @@ static class FishSchool
     static readonly ConcurrentDictionary<float, Mesh> scaleMeshes = new();
 
     static Mesh ScaleMesh(float spacing) =>
-        scaleMeshes.GetOrAdd(spacing, d => FishMeshes.Dome("Scale", d * 0.82f, d * 0.1f));
+        scaleMeshes.GetOrAdd(spacing, d => FishMeshes.Dome("Scale", d * 0.82f, d * 0.1f, segments: 9, rings: 2));
 
     static void Eye(SceneBuilder s, SceneObject fish, FishShape shape, bool far)
     {
