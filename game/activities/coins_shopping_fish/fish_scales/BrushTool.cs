@@ -54,11 +54,13 @@ static class BrushTool
     static SceneObject Look(SceneBuilder s, SceneObject brush)
     {
         var look = s.Create("Brush Look", brush).At(0f, 0f, -0.32f).Turned(-28f, 0f, 0f);
-        s.Create("Bristles", look).At(0f, -0.04f, 0.14f).With<MeshRenderer>(r =>
-        {
-            r.Mesh = MeshShapes.RoundedBox(new Vector3(1.02f, 0.44f, 0.22f), 0.08f, roundSteps: 2);
-            r.Material = new Material { Name = "Bristles", Colour = Palette.Cream.Darker(0.06f) };
-        });
+        // A fringe of bristle tufts along the underside.
+        var tuft = MeshShapes.Cylinder(0.05f, 0.26f, 12);
+        var bristles = new Material { Name = "Bristles", Colour = Palette.Cream.Darker(0.04f) };
+        for (int row = 0; row < 2; row++)
+            for (int i = 0; i < 9; i++)
+                s.Create("Bristle Tuft", look).At(-0.44f + i * 0.11f + row * 0.055f, -0.2f, 0.02f + row * 0.08f)
+                    .With<MeshRenderer>(r => { r.Mesh = tuft; r.Materials.Add(bristles); r.Materials.Add(bristles); });
         s.Create("Brush Back", look).With<MeshRenderer>(r =>
         {
             r.Mesh = MeshShapes.RoundedBox(new Vector3(1.12f, 0.5f, 0.16f), 0.14f, roundSteps: 3);

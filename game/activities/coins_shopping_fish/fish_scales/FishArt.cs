@@ -27,6 +27,7 @@ static class FishArt
     });
 
     public static Material Skin { get; } = new() { Name = "Fish Skin", Colour = Colour.Hex("#FBEEF0") };
+    public static Material Gill { get; } = new() { Name = "Gill", Colour = Colour.Hex("#F2B3C2") };
     public static Material EyeWhite { get; } = new() { Name = "Eye White", Colour = Colour.White };
     public static Material Pupil { get; } = new() { Name = "Pupil", Colour = Palette.Shadow };
     public static Material Glint { get; } = new() { Name = "Eye Glint", Colour = Colour.White, Lit = false };

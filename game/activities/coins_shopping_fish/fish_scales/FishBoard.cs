@@ -43,8 +43,8 @@ static class FishBoard
         // A soft wall behind the board, so a landscape window is not an empty page.
         s.Create("Wall").At(0f, 0f, 2f).With<MeshRenderer>(r =>
         {
-            r.Mesh = MeshShapes.RoundedBox(new Vector3(40f, 30f, 0.2f), 0.05f, roundSteps: 1);
-            r.Material = new Material { Name = "Wall", Colour = Palette.Ice.Darker(0.03f) };
+            r.Mesh = MeshShapes.RoundedBox(new Vector3(34f, 34f, 0.2f), 0.05f, roundSteps: 1);
+            r.Material = new Material { Name = "Wall", Texture = Backgrounds.Kitchen, Lit = false };
         });
 
         var celebrate = s.Confetti("celbrate", new Vector3(0.1f, -1.6f, -3.8f), spread: 2f);

@@ -43,6 +43,7 @@ static class FishSchool
             foreach (bool far in (ReadOnlySpan<bool>)[false, true])
             {
                 Eye(s, fish, shape, far);
+                Gill(s, fish, shape, far);
                 Shine(s, fish, shape, far);
             }
             parts.WingOne[i] = Scales(s, fish, "WingOne", shape, wing, far: false);
@@ -75,7 +76,8 @@ static class FishSchool
                 .With<MeshRenderer>(r => { r.Mesh = mesh; r.Material = wing; })
                 .With<SphereCollider>(c => c.Radius = layout.Spacing * 0.45f)
                 .With<Rigidbody>(b => { b.IsKinematic = true; b.Mass = 0.02f; });
-            scale.Transform.LocalRotation = Facing(normal);
+            // Each scale tips its free edge out towards the tail, like shingles on a roof.
+            scale.Transform.LocalRotation = Facing(Vector3.Normalize(normal + new Vector3(-0.45f, 0.1f, 0f)));
         }
         return side;
     }
@@ -85,7 +87,7 @@ static class FishSchool
     static readonly ConcurrentDictionary<float, Mesh> scaleMeshes = new();
 
     static Mesh ScaleMesh(float spacing) =>
-        scaleMeshes.GetOrAdd(spacing, d => FishMeshes.Dome("Scale", d * 0.82f, d * 0.1f, segments: 9, rings: 2));
+        scaleMeshes.GetOrAdd(spacing, d => FishMeshes.Dome("Scale", d * 0.9f, d * 0.05f, segments: 9, rings: 2));
 
     static void Eye(SceneBuilder s, SceneObject fish, FishShape shape, bool far)
     {
@@ -98,6 +100,18 @@ static class FishSchool
         eye.Transform.LocalRotation = Facing(normal);
         s.Create("Pupil", eye).At(0.025f, 0f, -0.03f).With<MeshRenderer>(r => { r.Mesh = PupilMesh; r.Material = FishArt.Pupil; });
         s.Create("Eye Glint", eye).At(0.05f, 0.04f, -0.055f).With<MeshRenderer>(r => { r.Mesh = GlintMesh; r.Material = FishArt.Glint; });
+    }
+
+    // The soft pink curve of the gill cover behind the eye.
+    static void Gill(SceneBuilder s, SceneObject fish, FishShape shape, bool far)
+    {
+        const float U = 0.83f;
+        float phi = far ? 3f * MathF.PI / 2f : MathF.PI / 2f;
+        var normal = shape.Normal(U, phi);
+        var gill = s.Create("Gill", fish).At(shape.Surface(U, phi) + normal * 0.012f)
+            .Scaled(0.05f, shape.HalfHeight(U) * 0.8f, 1f)
+            .With<MeshRenderer>(r => { r.Mesh = ShineMesh; r.Material = FishArt.Gill; });
+        gill.Transform.LocalRotation = Facing(normal);
     }
 
     // A long soft gleam along the upper back, over the scales.

@@ -24,7 +24,8 @@ static class FishScreen
         var badge = s.Badge("Level Badge", canvas, new Vector2(0, -110), new Vector2(440, 140), Palette.Lavender).Anchored(new Vector2(0.5f, 1));
         var level = s.Label("FishCount", badge, Vector2.Zero, new Vector2(400, 120), "Level = 1", 58, Colour.White, bold: true);
 
-        var hint = s.HintFinger(canvas, new Vector2(60, -470), "Brush every scale off", new Vector3(-200, 330, 0));
+        // Under the level badge, clear of the fish and the brush in either window shape.
+        var hint = s.HintFinger(canvas, new Vector2(0, -390), "Brush every scale off", new Vector3(-220, 0, 0)).Anchored(new Vector2(0.5f, 1));
         hint.SetActive(true);
 
         var next = s.Rect("NextButton", canvas, new Vector2(0, -560), new Vector2(900, 420)).Inactive()
