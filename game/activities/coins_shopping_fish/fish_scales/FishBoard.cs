@@ -47,7 +47,13 @@ static class FishBoard
             r.Material = new Material { Name = "Wall", Texture = Backgrounds.Kitchen, Lit = false };
         });
 
-        var celebrate = s.Confetti("celbrate", new Vector3(0.1f, -1.6f, -3.8f), spread: 2f);
+        // Confetti rising from below for a couple of seconds, well in front of the board and leaning towards the
+        // viewer, so that none of it drifts behind the board.
+        var celebrate = s.Confetti("celbrate", new Vector3(0.1f, -3f, -6f), spread: 0.9f).Turned(-20f, 0f, 0f);
+        var confetti = celebrate.GetComponent<ParticleEmitter>()!;
+        confetti.Duration = 2.2f;
+        confetti.Rate = 90f;
+        confetti.StartSpeed = new FloatRange(3.5f, 5.5f);
         return new Parts(camera, bg, bgMat, celebrate);
     }
 }

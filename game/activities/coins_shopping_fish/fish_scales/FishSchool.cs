@@ -95,7 +95,7 @@ static class FishSchool
         float phi = shape.PhiAt(U, shape.HalfHeight(U) * 0.18f);
         if (far) phi = 2f * MathF.PI - phi;
         var normal = shape.Normal(U, phi);
-        var eye = s.Create("Eye", fish).At(shape.Surface(U, phi) + normal * 0.01f)
+        var eye = s.Create("Eye", fish).At(shape.Surface(U, phi) + normal * 0.035f)
             .With<MeshRenderer>(r => { r.Mesh = EyeMesh; r.Material = FishArt.EyeWhite; });
         eye.Transform.LocalRotation = Facing(normal);
         s.Create("Pupil", eye).At(0.025f, 0f, -0.03f).With<MeshRenderer>(r => { r.Mesh = PupilMesh; r.Material = FishArt.Pupil; });

@@ -28,11 +28,12 @@ static class FishScreen
         var hint = s.HintFinger(canvas, new Vector2(0, -390), "Brush every scale off", new Vector3(-220, 0, 0)).Anchored(new Vector2(0.5f, 1));
         hint.SetActive(true);
 
-        var next = s.Rect("NextButton", canvas, new Vector2(0, -560), new Vector2(900, 420)).Inactive()
+        // Above the board, clear of the clean fish and the brush at rest.
+        var next = s.Rect("NextButton", canvas, new Vector2(0, -330), new Vector2(900, 360)).Anchored(new Vector2(0.5f, 1)).Inactive()
             .With<AudioSource>(a => { a.Clip = SoundLibrary.Fanfare; a.PlayOnEnable = true; });
-        var ribbon = s.Badge("Clean Ribbon", next, new Vector2(0, 130), new Vector2(760, 160), Palette.White);
+        var ribbon = s.Badge("Clean Ribbon", next, new Vector2(0, 90), new Vector2(760, 150), Palette.White);
         s.Label("Clean Text", ribbon, Vector2.Zero, new Vector2(700, 120), "Sparkling clean!", 62, Palette.Ink, bold: true);
-        s.PillButton("Next", next, new Vector2(0, -70), new Vector2(560, 180), "Next", Palette.Peach, Bind(activity, nameof(FishActivity.NextButtonFun)))
+        s.PillButton("Next", next, new Vector2(0, -85), new Vector2(520, 170), "Next", Palette.Peach, Bind(activity, nameof(FishActivity.NextButtonFun)))
             .With<AudioSource>(a => a.Clip = SoundLibrary.Whoosh);
         next.PopIn(0.1f);
         return new Parts(level.GetComponent<UiText>()!, next, hint);

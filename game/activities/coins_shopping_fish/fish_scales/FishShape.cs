@@ -24,9 +24,10 @@ public sealed record FishShape(float Length, float Height, float Thickness, Colo
     ];
 
     /// <summary>The part of the body the scales cover: from just before the tail to behind the head.</summary>
-    public const float ScalesFrom = 0.04f, ScalesTo = 0.8f;
+    public const float ScalesFrom = 0.04f, ScalesTo = 0.76f;
 
-    public float X(float u) => (u - 0.5f) * Length;
+    /// <summary>Along the body; the body sits a little forward, so that with its tail the whole fish is centred on its origin and turns in place.</summary>
+    public float X(float u) => (u - 0.5f) * Length + 0.4f;
 
     // Fullest a little ahead of the middle, a slim root for the tail and a round nose.
     float Swell(float u) => MathF.Pow(MathF.Sin(MathF.PI * MathF.Pow(Math.Clamp(u, 0f, 1f), 0.85f)), 0.85f);
