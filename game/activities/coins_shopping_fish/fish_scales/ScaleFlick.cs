@@ -16,7 +16,11 @@ public sealed class ScaleFlick : Component
     public AudioClip? Tick;
     public float MinimumGap = 0.04f;
 
+    /// <summary>Below this height a falling scale has left the view: it is no longer drawn while it waits to go.</summary>
+    public float OutOfView = -4.3f;
+
     readonly List<Rigidbody> knocked = new(64);
+    readonly List<Rigidbody> falling = new(256);
     double lastTickAt = double.NegativeInfinity;
 
     protected override void OnTriggerEnter(Collider other)
@@ -33,12 +37,14 @@ public sealed class ScaleFlick : Component
     // By now the brush has let the scales go: they are free to be flicked.
     protected override void OnFrame()
     {
+        HideFallen();
         if (knocked.Count == 0) return;
         foreach (var body in knocked)
         {
             if (!body.IsAlive || body.IsKinematic) continue;
             body.Velocity = new Vector3(Random.Range(-0.8f, 0.8f), Random.Range(0.4f, 1.4f), Random.Range(-2.2f, -1.2f));
             body.AngularVelocity = new Vector3(Random.Range(-9f, 9f), Random.Range(-9f, 9f), Random.Range(-14f, 14f));
+            falling.Add(body);
         }
         knocked.Clear();
         Required(Glints).Play();
@@ -47,5 +53,17 @@ public sealed class ScaleFlick : Component
         var ticks = Required(Ticks);
         ticks.Pitch = Random.Range(0.85f, 1.25f);
         ticks.PlayOneShot(Required(Tick), Random.Range(0.5f, 0.9f));
+    }
+
+    void HideFallen()
+    {
+        for (int i = falling.Count - 1; i >= 0; i--)
+        {
+            var body = falling[i];
+            if (body.IsAlive && body.Transform.Position.Y > OutOfView) continue;
+            if (body.IsAlive && body.GetComponent<MeshRenderer>() is { } look) look.Enabled = false;
+            falling[i] = falling[^1];
+            falling.RemoveAt(falling.Count - 1);
+        }
     }
 }
