@@ -33,8 +33,10 @@ static class FishScreen
             .With<AudioSource>(a => { a.Clip = SoundLibrary.Fanfare; a.PlayOnEnable = true; });
         var ribbon = s.Badge("Clean Ribbon", next, new Vector2(0, 90), new Vector2(760, 150), Palette.White);
         s.Label("Clean Text", ribbon, Vector2.Zero, new Vector2(700, 120), "Sparkling clean!", 62, Palette.Ink, bold: true);
-        s.PillButton("Next", next, new Vector2(0, -85), new Vector2(520, 170), "Next", Palette.Peach, Bind(activity, nameof(FishActivity.NextButtonFun)))
-            .With<AudioSource>(a => a.Clip = SoundLibrary.Whoosh);
+        var button = s.PillButton("Next", next, new Vector2(0, -85), new Vector2(520, 170), "Next", Palette.Peach, Bind(activity, nameof(FishActivity.NextButtonFun)));
+        // The whoosh of the fish sliding out lives outside the panel, which Next hides.
+        var slide = s.Create("Slide Sound").With<AudioSource>(a => a.Clip = SoundLibrary.Whoosh);
+        button.GetComponent<UiButton>()!.OnClick.Insert(0, new Binding(slide, nameof(AudioSource), nameof(AudioSource.Play)));
         next.PopIn(0.1f);
         return new Parts(level.GetComponent<UiText>()!, next, hint);
     }
