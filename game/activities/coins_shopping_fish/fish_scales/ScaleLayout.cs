@@ -19,11 +19,11 @@ sealed record ScaleLayout(float Spacing, List<(float U, float Y)> Places)
     static List<(float, float)> Lay(FishShape fish, float spacing)
     {
         var places = new List<(float, float)>();
-        float from = fish.X(FishShape.ScalesFrom), to = fish.X(FishShape.ScalesTo), rowStep = spacing * 0.8f;
+        float rowStep = spacing * 0.8f;
         int column = 0;
-        for (float x = from; x <= to; x += spacing, column++)
+        for (float u = FishShape.ScalesFrom; u <= FishShape.ScalesTo; u += spacing / fish.Length, column++)
         {
-            float u = x / fish.Length + 0.5f, reach = fish.HalfHeight(u) * 0.93f;
+            float reach = fish.HalfHeight(u) * 0.93f;
             for (float y = -reach + (column % 2) * rowStep / 2; y <= reach; y += rowStep) places.Add((u, y));
         }
         return places;
