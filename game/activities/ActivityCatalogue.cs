@@ -2,6 +2,7 @@ using Calmly.Activities.Brush.BrushParts;
 using Calmly.Activities.Brush.BrushWorkshop;
 using Calmly.Activities.Brush.SingleBrush;
 using Calmly.Activities.CoinsShoppingFish.CoinSorting;
+using Calmly.Activities.CoinsShoppingFish.FishScales;
 using Calmly.Activities.CoinsShoppingFish.ShoppingRun;
 using Calmly.Activities.Glass.GlassBlowing;
 using Calmly.Activities.Glass.GlassShapes;
@@ -23,7 +24,6 @@ using Calmly.Activities.Soundboards.PopBoard;
 using Calmly.Art;
 using Calmly.Platform;
 using Calmly.Sounds;
-
 namespace Calmly.Activities;
 
 /// <summary>
@@ -69,7 +69,8 @@ public static class ActivityCatalogue
         new(22, "CurvyStainer", "Cream bottle", ActivityPictures.CreamBottle)
             { Builder = new CurvyStainerScene(), Sounds = FoamBottleSounds.All },
         new(23, "Cleaning", "Cleaning", ActivityPictures.SprayCan),
-        new(24, "Fish Activity", "Fish scales", ActivityPictures.Fish),
+        new(24, "Fish Activity", "Fish scales", ActivityPictures.Fish)
+            { Builder = new FishActivityScene(), Sounds = FishSounds.All },
         new(25, "CoinsActivity", "Coin sorting", ActivityPictures.Coins)
             { Builder = new CoinsActivityScene(), Templates = CoinTemplates.Register, Sounds = CoinSortingSounds.All },
     ];

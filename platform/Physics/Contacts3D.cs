@@ -42,12 +42,17 @@ internal sealed class Contacts3D(PhysicsWorld3D world)
         membershipChanged = false;
         triggers.Clear();
         movers.Clear();
-        foreach (var link in links)
-            foreach (var entry in link.Shapes)
+        // By index: a scene of a thousand bodies sorts again whenever one changes kind, and must not allocate.
+        for (int i = 0; i < links.Count; i++)
+        {
+            var link = links[i];
+            var shapes = link.Shapes;
+            for (int j = 0; j < shapes.Count; j++)
             {
-                if (entry.collider.IsTrigger) triggers.Add(entry);
-                if (!link.IsStatic) movers.Add(entry);
+                if (shapes[j].collider.IsTrigger) triggers.Add(shapes[j]);
+                if (!link.IsStatic) movers.Add(shapes[j]);
             }
+        }
     }
 
     void NoteCollisions(BodyLink3D link)
