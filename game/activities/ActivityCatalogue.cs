@@ -1,6 +1,7 @@
 using Calmly.Activities.CoinsShoppingFish.CoinSorting;
 using Calmly.Activities.Glass.GlassBlowing;
 using Calmly.Activities.Kitchen.BagDecoration;
+using Calmly.Activities.Kitchen.MixingBowl;
 using Calmly.Art;
 using Calmly.Platform;
 using Calmly.Sounds;
@@ -18,7 +19,8 @@ public static class ActivityCatalogue
     [
         new(1, "OOD3Screen3", "Honeycomb", ActivityPictures.Honeycomb),
         new(2, "OOD3Screen10", "Water sweep", ActivityPictures.WaterSweep),
-        new(3, "OOD3Screen11", "Mixing bowl", ActivityPictures.MixingBowl),
+        new(3, "OOD3Screen11", "Mixing bowl", ActivityPictures.MixingBowl)
+            { Builder = new MixingBowlScene(), Templates = KitchenTemplates.Register, Sounds = KitchenSounds.All },
         new(4, "OOD3Screen7", "Petals", ActivityPictures.Petals),
         new(5, "OOD3Screen4", "Bread shave", ActivityPictures.ShavedBread),
         new(6, "OOD3Screen6", "Lice comb", ActivityPictures.LiceComb),

@@ -1,0 +1,30 @@
+using Calmly.Art;
+using Calmly.Platform;
+using Calmly.Scenes;
+using Calmly.Sounds;
+using static Calmly.Activities.Kitchen.MixingBowl.KitchenParts;
+
+namespace Calmly.Activities.Kitchen.MixingBowl;
+
+/// <summary>
+/// The room: the orthographic camera (kept fitted by <see cref="KitchenView"/>), the tiled wall, the counter whose
+/// worktop is at y −2.8 (everything stands on it, and the drink sinks behind its front), the celebration, and the
+/// clicks the toppings play ("Click1" as one is chosen, "Click2" as one lands).
+/// </summary>
+static class KitchenRoom
+{
+    public const float WorktopY = -2.8f;
+
+    public static SceneObject Build(SceneBuilder s)
+    {
+        var camera = s.Create("Main Camera").Tagged("MainCamera").At(0, 0, -10)
+            .With<Camera>(c => { c.Orthographic = true; c.OrthographicSize = 9.6f; c.Background = Palette.Cream; })
+            .With<KitchenView>();
+        Picture(s, "Wall", null, KitchenBackdrop.Wall, 0f, 0f, -100, z: 30f);
+        Picture(s, "Counter", null, KitchenBackdrop.Counter, 0f, WorktopY - KitchenBackdrop.CounterHeight / 2f + 0.55f, 20);
+        Celebration.Place(s, camera);
+        s.Create("Click1").With<AudioSource>(a => a.Clip = SoundLibrary.Click1);
+        s.Create("Click2").With<AudioSource>(a => a.Clip = KitchenSounds.Topping);
+        return camera;
+    }
+}
