@@ -6,7 +6,8 @@ namespace Calmly.Activities.Kitchen.MixingBowl;
 
 /// <summary>
 /// "Bowl" on the counter: its back, the contents that rise into it one by one (milk, flour, sugar, butter), the batter
-/// that comes together as it is stirred, the swirl the mixer draws, and its front over them all.
+/// that comes together over them as it is stirred (so the butter melts into it), the swirl the mixer draws, and its front
+/// over them all. Sorting orders 10 to 17 inside, 30 for the front.
 /// </summary>
 static class BowlParts
 {
@@ -19,16 +20,16 @@ static class BowlParts
     public static Parts Build(SceneBuilder s, SceneObject parent)
     {
         var bowl = s.Create("Bowl", parent).At(0f, -1.2f);
-        Picture(s, "Bowl Back", bowl, BowlArt.Back, 0f, 0.9f, 21);
-        var milk = Picture(s, "Milk Layer", bowl, BowlArt.Surface("milk", BowlArt.Milk), 0f, MilkY, 22).Scaled(0f);
-        var flour = Picture(s, "Flour Heap", bowl, BowlArt.FlourHeap, 0f, FlourFromY, 23);
-        var sugar = Picture(s, "Sugar Layer", bowl, BowlArt.Sugar, 0f, SurfaceY + 0.15f, 24).Scaled(0f);
-        var lumpy = Picture(s, "Batter", bowl, BowlArt.LumpyBatter, 0f, SurfaceY + 0.05f, 25);
-        var silk = Picture(s, "Silky Batter", bowl, BowlArt.SilkBatter, 0f, SurfaceY + 0.05f, 26);
+        Picture(s, "Bowl Back", bowl, BowlArt.Back, 0f, 0.9f, 10);
+        var milk = Picture(s, "Milk Layer", bowl, BowlArt.Surface("milk", BowlArt.Milk), 0f, MilkY, 11).Scaled(0f);
+        var flour = Picture(s, "Flour Heap", bowl, BowlArt.FlourHeap, 0f, FlourFromY, 12);
+        var sugar = Picture(s, "Sugar Layer", bowl, BowlArt.Sugar, 0f, SurfaceY + 0.15f, 13).Scaled(0f);
+        var lumpy = Picture(s, "Batter", bowl, BowlArt.LumpyBatter, 0f, SurfaceY + 0.05f, 15);
+        var silk = Picture(s, "Silky Batter", bowl, BowlArt.SilkBatter, 0f, SurfaceY + 0.05f, 16);
         foreach (var layer in new[] { lumpy, silk }) layer.GetComponent<SpriteRenderer>()!.Colour = Colour.White.WithAlpha(0f);
         // The swirl lies on the batter: turned in its own plane under a parent squashed to the surface's ellipse.
         var surface = s.Create("Swirl Surface", bowl).At(0f, SurfaceY + 0.05f).Scaled(1.3f, 0.3f);
-        var swirl = Picture(s, "Swirl", surface, BowlArt.Swirl, 0f, 0f, 27).With<Animator>(a => KitchenClips.Swirling(a));
+        var swirl = Picture(s, "Swirl", surface, BowlArt.Swirl, 0f, 0f, 17).With<Animator>(a => KitchenClips.Swirling(a));
         var butter = s.Create("Bowl Butter", bowl).At(0f, SurfaceY + 0.1f);
         Picture(s, "Bowl Front", bowl, BowlArt.Front, 0f, 0f, 30);
         var sparkles = s.Create("Bowl Sparkles", bowl).At(0f, 1.2f).With<ParticleEmitter>(e =>

@@ -37,6 +37,10 @@ static class CakeArt
     /// <summary>What every face of the block shows: pink icing dripping over layers of sponge and jam (opaque, 256 square).</summary>
     public static Sprite BlockIcing => SpritePainter.Define("kitchen/cake/icing", 256, 256, canvas =>
     {
+        // The block's faces run the picture's left edge along their top, so the cake is painted turned a quarter.
+        canvas.Translate(128, 128);
+        canvas.RotateDegrees(-90);
+        canvas.Translate(-128, -128);
         using (var sponge = Paints.Fill(Paints.Vertical(0, 256, Sponge.Lighter(0.2f).ToSk(), Sponge.ToSk())))
             canvas.DrawRect(0, 0, 256, 256, sponge);
         using (var jam = Paints.Fill(Palette.Rose.ToSk(0.85f)))

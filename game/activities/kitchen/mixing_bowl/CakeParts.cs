@@ -20,7 +20,7 @@ static class CakeParts
         // The plate's back lies behind the cake, its rim in front of the cake's foot.
         Picture(s, "Plate", course, CakeArt.PlateBack, 0f, -2.55f, 22, z: 6f);
         var icing = new Material { Name = "Icing", Texture = CakeArt.BlockIcing, Colour = new Colour(0.98f, 0.96f, 0.97f), Lit = true };
-        s.Create("Cake", course).At(0f, -1.05f, 3f).Turned(18f, 35f, 0f).Scaled(1.15f)
+        s.Create("Cake", course).At(0f, -1.1f, 3f).Turned(18f, 35f, 0f).Scaled(1.4f)
             .With<MeshRenderer>(r => r.Materials.Add(icing))
             .With<CubCutting>();
         Picture(s, "Plate Rim", course, CakeArt.PlateRim, 0f, -2.55f, 40);

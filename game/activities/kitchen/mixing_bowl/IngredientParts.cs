@@ -110,9 +110,10 @@ static class IngredientParts
 
     static MixingItems ButterDish(SceneBuilder s, SceneObject rail, BowlParts.Parts bowl, SceneObject mixer, Vector3 mixerHome)
     {
-        var dish = Picture(s, "Butter Dish", rail, IngredientArt.ButterDish, Waiting, HomeY, 40).Grabbable(3f, 1.6f, 0f, 0.2f);
+        // The dish and its pats sit in the bowl's contents' orders, so the pats thrown in (copies) are stirred under the batter.
+        var dish = Picture(s, "Butter Dish", rail, IngredientArt.ButterDish, Waiting, HomeY, 13).Grabbable(3f, 1.6f, 0f, 0.2f);
         SceneObject[] pats = [.. new[] { -0.75f, 0f, 0.75f }.Select((x, i) =>
-            Picture(s, "Butter " + (i + 1), dish, BowlArt.ButterPiece, x, 0.25f + (i == 1 ? 0.1f : 0f), 41 + (i == 1 ? 1 : 0)))];
+            Picture(s, "Butter " + (i + 1), dish, BowlArt.ButterPiece, x, 0.25f + (i == 1 ? 0.1f : 0f), 14))];
         var m = dish.With<MixingItems>().GetComponent<MixingItems>()!;
         m.ItemsType = objItemTypes.ButterClick;
         m.onCompleteCall = OnCompleteCall.ItemCall;

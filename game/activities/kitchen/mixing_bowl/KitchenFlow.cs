@@ -11,7 +11,7 @@ namespace Calmly.Activities.Kitchen.MixingBowl;
 /// </summary>
 public sealed class KitchenFlow : Component
 {
-    const float CourseSeconds = 0.8f, OffLeft = -16f, FinaleDelay = 0.6f, EmptyAt = -4.7f;
+    const float CourseSeconds = 0.8f, OffLeft = -16f, ToolsAway = 10f, FinaleDelay = 0.6f, EmptyAt = -4.7f;
 
     public MixingItems[] ingredients = [];
     public string[] ingredientLines = [];
@@ -38,6 +38,10 @@ public sealed class KitchenFlow : Component
     {
         if (course != Course.Mixing) return;
         course = Course.Cake;
+        // The spoon keeps its drag after stirring; the course is over, so it is put away even while still held.
+        var tool = Required(spoon, nameof(spoon));
+        tool.Enabled = false;
+        tool.Transform.TweenLocalMoveX(ToolsAway, CourseSeconds);
         Required(bowlCourse, nameof(bowlCourse)).Transform.TweenLocalMoveX(OffLeft, CourseSeconds).SetEase(Ease.InBack);
         Required(cakeCourse, nameof(cakeCourse)).Transform.TweenLocalMoveX(0f, CourseSeconds).SetDelay(CourseSeconds * 0.6f).SetEase(Ease.OutBack);
         Required(toppingBar, nameof(toppingBar)).SetActive(true);

@@ -6,7 +6,10 @@ namespace Calmly.Activities.Kitchen.MixingBowl;
 /// <summary>The small pieces every part of the kitchen is made of: a painted picture on an object, and a box the finger can pick up.</summary>
 static class KitchenParts
 {
-    /// <summary>The tools wait on a rail whose origin is right of the middle, so their slide to local x 10 leaves even a landscape view.</summary>
+    /// <summary>
+    /// The tools wait on a rail of their own (not moving with the bowl) whose origin is right of the middle, so their slide
+    /// to local x 10 leaves even a landscape view.
+    /// </summary>
     public const float RailX = 4.5f;
 
     public static SceneObject Picture(SceneBuilder s, string name, SceneObject? parent, Sprite sprite, float x, float y, int order, float z = 0f) =>

@@ -20,6 +20,9 @@ static class KitchenRoom
         var camera = s.Create("Main Camera").Tagged("MainCamera").At(0, 0, -10)
             .With<Camera>(c => { c.Orthographic = true; c.OrthographicSize = 9.6f; c.Background = Palette.Cream; })
             .With<KitchenView>();
+        camera.GetComponent<Camera>()!.Ambient = new Colour(0.6f, 0.58f, 0.6f);
+        // A warm light from the window, upper left in front, so the cake's faces read as a lit block.
+        s.Create("Sun").Turned(35f, 25f, 0f).With<Light>(l => { l.Colour = new Colour(1f, 0.97f, 0.92f); l.Intensity = 0.55f; });
         Picture(s, "Wall", null, KitchenBackdrop.Wall, 0f, 0f, -100, z: 30f);
         Picture(s, "Counter", null, KitchenBackdrop.Counter, 0f, WorktopY - KitchenBackdrop.CounterHeight / 2f + 0.55f, 20);
         Celebration.Place(s, camera);

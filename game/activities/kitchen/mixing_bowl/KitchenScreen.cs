@@ -20,7 +20,7 @@ static class KitchenScreen
         var canvas = s.Canvas();
         s.HomeButton(canvas);
         var badge = s.Badge("Step Badge", canvas, new Vector2(60, -110), new Vector2(760, 140), Palette.White).Anchored(new Vector2(0.5f, 1));
-        var caption = s.Label("Step Text", badge, Vector2.Zero, new Vector2(700, 110), "", 46, Palette.Ink, bold: true);
+        var caption = s.Label("Step Text", badge, Vector2.Zero, new Vector2(700, 110), "", 42, Palette.Ink, bold: true);
 
         var bar = s.Rect("Topping Bar", canvas, new Vector2(0, 170), new Vector2(760, 220)).Anchored(new Vector2(0.5f, 0)).Inactive();
         var choices = CakeArt.Toppings;
@@ -29,7 +29,7 @@ static class KitchenScreen
                 new Binding(eat.Owner, nameof(EatScript), nameof(EatScript.ToppinSelect), i + 1));
         bar.PopIn(0.3f);
 
-        var drink = s.PillButton("Drink Button", canvas, new Vector2(0, 430), new Vector2(520, 160), "Time for a drink", Palette.Peach,
+        var drink = s.PillButton("Drink Button", canvas, new Vector2(0, 430), new Vector2(660, 150), "Time for a drink", Palette.Peach,
                 new Binding(flow, nameof(KitchenFlow), nameof(KitchenFlow.ServeDrink)))
             .Anchored(new Vector2(0.5f, 0)).Inactive();
         drink.PopIn(0f);

@@ -22,7 +22,7 @@ public sealed class MixingBowlScene : ISceneBuilder
 
         var bowlCourse = s.Create("Bowl Course");
         var bowl = BowlParts.Build(s, bowlCourse);
-        var rail = s.Create("Kitchen Tools", bowlCourse).At(RailX, 0f);
+        var rail = s.Create("Kitchen Tools").At(RailX, 0f);
         var tools = StirringParts.Build(s, rail, bowl, flowObject);
         var items = IngredientParts.Build(s, rail, bowl, tools.Mixer.Owner, StirringParts.MixerHome);
         var plop = s.Create("Butter Plop", bowlCourse).With<AudioSource>(a => a.Clip = KitchenSounds.Butter);
