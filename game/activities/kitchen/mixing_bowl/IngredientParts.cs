@@ -29,7 +29,6 @@ static class IngredientParts
     static void Pour(MixingItems m, BowlParts.Parts bowl, Vector3 home, SceneObject next, Vector3 nextHome)
     {
         m.onCompleteCall = OnCompleteCall.ItemCall;
-        m.ItemScaleToHint = true;
         m.XArea = DropX;
         m.YArea = DropY;
         m.ItemOldPosToGoBack = home;
@@ -60,6 +59,8 @@ static class IngredientParts
         var shadow = Shadow(s, jug, -1.5f, 2f);
         var m = AddItems(jug, objItemTypes.Liquied, bowl, home, next, nextHome, stream, KitchenSounds.Milk);
         m.isIAmFirst = true;
+        // Only the first ingredient pulses: it teaches the drag, and a pulse rebuilds its collider every frame.
+        m.ItemScaleToHint = true;
         m.isObjectHaveShadow = true;
         m.Shadow = shadow;
         m.selectMoveScale = ItemMoveOrScale.itemScale;
@@ -117,7 +118,6 @@ static class IngredientParts
         var m = dish.With<MixingItems>().GetComponent<MixingItems>()!;
         m.ItemsType = objItemTypes.ButterClick;
         m.onCompleteCall = OnCompleteCall.ItemCall;
-        m.ItemScaleToHint = true;
         m.IsClickAble = true;
         m.bowlForParent = bowl.Butter;
         m.TryeButterPiece = pats;
