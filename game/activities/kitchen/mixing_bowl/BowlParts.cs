@@ -47,6 +47,7 @@ static class BowlParts
             e.Gravity = 0.4f;
             e.EndAlpha = 0f;
             e.SortingOrder = 60;
+            e.MaxParticles = 48;
         });
         return new Parts(bowl, milk, flour, sugar, butter, lumpy.GetComponent<SpriteRenderer>()!, silk.GetComponent<SpriteRenderer>()!,
             swirl.GetComponent<Animator>()!, sparkles.GetComponent<ParticleEmitter>()!);

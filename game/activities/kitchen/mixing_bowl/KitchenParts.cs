@@ -37,5 +37,7 @@ static class KitchenParts
             e.ShapeAngle = 12f;
             e.EndAlpha = 0.3f;
             e.SortingOrder = 45;
+            // A second of the stream at most is alive at once; a small pool is all it needs.
+            e.MaxParticles = (int)(rate * 1.5f);
         });
 }

@@ -25,9 +25,19 @@ static class KitchenRoom
         s.Create("Sun").Turned(35f, 25f, 0f).With<Light>(l => { l.Colour = new Colour(1f, 0.97f, 0.92f); l.Intensity = 0.55f; });
         Picture(s, "Wall", null, KitchenBackdrop.Wall, 0f, 0f, -100, z: 30f);
         Picture(s, "Counter", null, KitchenBackdrop.Counter, 0f, WorktopY - KitchenBackdrop.CounterHeight / 2f + 0.55f, 20);
+        Pantry(s);
         Celebration.Place(s, camera);
         s.Create("Click1").With<AudioSource>(a => a.Clip = SoundLibrary.Click1);
         s.Create("Click2").With<AudioSource>(a => a.Clip = KitchenSounds.Topping);
         return camera;
+    }
+
+    // The jug's pour frames and the milk, drawn under the wall from the start so that they are painted as the scene
+    // opens rather than in the middle of the first pour.
+    static void Pantry(SceneBuilder s)
+    {
+        var pantry = s.Create("Pantry").At(0f, 0f, 31f);
+        for (int frame = 1; frame < IngredientArt.JugFrames; frame++) Picture(s, "Pour Frame " + frame, pantry, IngredientArt.Jug(frame), 0f, 0f, -101);
+        Picture(s, "Milk", pantry, BowlArt.Surface("milk", BowlArt.Milk), 0f, 0f, -101);
     }
 }
