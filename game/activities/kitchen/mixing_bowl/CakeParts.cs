@@ -16,7 +16,7 @@ static class CakeParts
 
     public static Parts Build(SceneBuilder s, SceneObject toppingTemplate)
     {
-        var course = s.Create("Cake Course").At(Waiting, 0f);
+        var course = s.Create("Cake Course").At(Waiting, 0f).Inactive();
         // The plate's back lies behind the cake, its rim in front of the cake's foot.
         Picture(s, "Plate", course, CakeArt.PlateBack, 0f, -2.55f, 22, z: 6f);
         var icing = new Material { Name = "Icing", Texture = CakeArt.BlockIcing, Colour = new Colour(0.98f, 0.96f, 0.97f), Lit = true };

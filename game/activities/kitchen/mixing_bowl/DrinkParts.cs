@@ -16,7 +16,7 @@ static class DrinkParts
 
     public static Parts Build(SceneBuilder s)
     {
-        var course = s.Create("Drink Course").At(CakeParts.Waiting, 0f);
+        var course = s.Create("Drink Course").At(CakeParts.Waiting, 0f).Inactive();
         Picture(s, "Glass Back", course, DrinkArt.GlassBack, 0f, GlassY, 16);
         var milk = Picture(s, "Drinkables", course, DrinkArt.Liquid, 0f, FullY, 18);
         var tail = s.Create("Tail", course).At(0.35f, -2.2f).Turned(0f, 0f, StrawLean);

@@ -42,8 +42,8 @@ public sealed class KitchenFlow : Component
         var tool = Required(spoon, nameof(spoon));
         tool.Enabled = false;
         tool.Transform.TweenLocalMoveX(ToolsAway, CourseSeconds);
-        Required(bowlCourse, nameof(bowlCourse)).Transform.TweenLocalMoveX(OffLeft, CourseSeconds).SetEase(Ease.InBack);
-        Required(cakeCourse, nameof(cakeCourse)).Transform.TweenLocalMoveX(0f, CourseSeconds).SetDelay(CourseSeconds * 0.6f).SetEase(Ease.OutBack);
+        SendAway(Required(bowlCourse, nameof(bowlCourse)));
+        BringIn(Required(cakeCourse, nameof(cakeCourse)));
         Required(toppingBar, nameof(toppingBar)).SetActive(true);
     }
 
@@ -52,10 +52,20 @@ public sealed class KitchenFlow : Component
     {
         if (course != Course.Cake) return;
         course = Course.Drink;
-        Required(cakeCourse, nameof(cakeCourse)).Transform.TweenLocalMoveX(OffLeft, CourseSeconds).SetEase(Ease.InBack);
-        Required(drinkCourse, nameof(drinkCourse)).Transform.TweenLocalMoveX(0f, CourseSeconds).SetDelay(CourseSeconds * 0.6f).SetEase(Ease.OutBack);
+        SendAway(Required(cakeCourse, nameof(cakeCourse)));
+        BringIn(Required(drinkCourse, nameof(drinkCourse)));
         Required(toppingBar, nameof(toppingBar)).SetActive(false);
         Required(drinkButton, nameof(drinkButton)).SetActive(false);
+    }
+
+    static void SendAway(SceneObject course) =>
+        course.Transform.TweenLocalMoveX(OffLeft, CourseSeconds).SetEase(Ease.InBack).OnComplete(() => course.SetActive(false));
+
+    // A course waits switched off until its turn (its block does not morph, nothing of it is drawn), then slides in.
+    static void BringIn(SceneObject course)
+    {
+        course.SetActive(true);
+        course.Transform.TweenLocalMoveX(0f, CourseSeconds).SetDelay(CourseSeconds * 0.6f).SetEase(Ease.OutBack);
     }
 
     protected override void OnFrame()
