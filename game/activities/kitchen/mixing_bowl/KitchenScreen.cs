@@ -33,6 +33,9 @@ static class KitchenScreen
         var drink = s.PillButton("Drink Button", canvas, new Vector2(0, -290), new Vector2(660, 150), "Time for a drink", Palette.Peach,
                 new Binding(flow, nameof(KitchenFlow), nameof(KitchenFlow.ServeDrink)))
             .Anchored(new Vector2(0.5f, 1)).Inactive();
+        var click = drink.With<AudioSource>(a => a.Clip = SoundLibrary.ClickBtn).GetComponent<AudioSource>()!;
+        drink.With<UiSound>(u => u.PressSound = click);
+        drink.GetComponent<UiButton>()!.OnPressBindings.Add(new Binding(drink, nameof(UiSound), nameof(UiSound.PlaySound)));
         drink.PopIn(0f);
 
         var nav = s.Create("Finale Navigation").With<BtnNavigation>();
