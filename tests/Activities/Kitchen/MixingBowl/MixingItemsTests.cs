@@ -160,6 +160,51 @@ public class MixingItemsTests
         Assert.True(Items(bench).oneTimeonly);
     }
 
+    [Fact]
+    public void A_dragged_tray_drops_its_pieces_into_the_bowl_one_by_one_then_turns_back_and_completes()
+    {
+        using var bench = KitchenBench.Open(s =>
+        {
+            var bowl = s.Create("Bowl").At(0f, -2f);
+            var tray = KitchenBench.Piece(s, "Tray", 2f, 3f);
+            SceneObject[] pieces = [.. Enumerable.Range(0, 3).Select(i => KitchenBench.Piece(s, "Piece " + i, 1.6f + 0.4f * i, 3.2f, tray))];
+            tray.With<MixingItems>(m =>
+            {
+                m.ItemsType = objItemTypes.Butter;
+                m.XArea = new Vector2(-1.5f, 1.5f);
+                m.YArea = new Vector2(-1.5f, 1.5f);
+                m.ItemOldPosToGoBack = new Vector3(2f, 3f, 0f);
+                m.itemRotateValue = new Vector3(0f, 0f, 40f);
+                m.bowlForParent = bowl;
+                m.TryeButterPiece = pieces;
+                m.onCompleteCall = OnCompleteCall.none;
+            });
+        });
+        bench.Press(bench.On("Tray"));
+        bench.MoveTo(bench.At(0f, 0f));
+        bench.Release();
+        var bowl = bench.Host.Find("Bowl")!;
+        var counts = new List<int>();
+        for (int i = 0; i < 4; i++)
+        {
+            bench.Seconds(i == 0 ? 1.1 : 0.5);
+            counts.Add(bowl.Children.Count);
+        }
+        Assert.Equal([1, 2, 3, 3], counts);
+        bench.Seconds(0.5);
+        foreach (var piece in bowl.Children)
+        {
+            Assert.InRange(piece.Transform.LocalPosition.X, -0.7f, 1f);
+            Assert.InRange(piece.Transform.LocalPosition.Y, -0.1f, 0.3f);
+        }
+        var items = bench.Get<MixingItems>("Tray");
+        Assert.False(items.oneTimeonly);
+        bench.Seconds(1.6);
+        Assert.True(items.oneTimeonly);
+        bench.Seconds(1.2);
+        Assert.Equal(new Vector3(2f, 3f, 0f), items.Transform.LocalPosition);
+    }
+
     // A butter dish of three pats, the pats landing in "Bowl".
     static KitchenBench Dish() => KitchenBench.Open(s =>
     {
