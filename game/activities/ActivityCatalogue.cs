@@ -8,6 +8,7 @@ using Calmly.Activities.Glass.GlassBlowing;
 using Calmly.Activities.Glass.GlassShapes;
 using Calmly.Activities.Kitchen.BagDecoration;
 using Calmly.Activities.Kitchen.FoamBottle;
+using Calmly.Activities.Kitchen.MixingBowl;
 using Calmly.Activities.Satisfying.BreadShave;
 using Calmly.Activities.Satisfying.Honeycomb;
 using Calmly.Activities.Satisfying.LiceComb;
@@ -38,7 +39,8 @@ public static class ActivityCatalogue
         new(1, "OOD3Screen3", "Honeycomb", ActivityPictures.Honeycomb)
             { Builder = new HoneycombScene(), Templates = HoneyTemplates.Register, Sounds = HoneySounds.All },
         new(2, "OOD3Screen10", "Water sweep", ActivityPictures.WaterSweep),
-        new(3, "OOD3Screen11", "Mixing bowl", ActivityPictures.MixingBowl),
+        new(3, "OOD3Screen11", "Mixing bowl", ActivityPictures.MixingBowl)
+            { Builder = new MixingBowlScene(), Templates = KitchenTemplates.Register, Sounds = KitchenSounds.All },
         new(4, "OOD3Screen7", "Petals", ActivityPictures.Petals),
         new(5, "OOD3Screen4", "Bread shave", ActivityPictures.ShavedBread)
             { Builder = new BreadShaveScene(), Templates = BreadTemplates.Register },
