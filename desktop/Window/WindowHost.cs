@@ -9,17 +9,23 @@ namespace Calmly.Desktop;
 /// Runs a game in a resizable window at 60 frames a second: reads the mouse and keyboard, runs the frame,
 /// draws it, and lets drivers (scripts, control commands, limits) in before and after each frame.
 /// Escape is the game's back key, never the window's; the window's close button ends the run; F3 shows the frame statistics.
+/// The window follows the fullscreen setting, reopens where it was last, and (when <see cref="PausesInBackground"/> and
+/// the setting allow) holds the game, silent, while it is minimised or another window has the focus.
 /// </summary>
 public sealed class WindowHost : IScreenshotTaker, IDisposable
 {
     const double MaxFrameSeconds = 0.1;
     const double FirstFrameSeconds = 1.0 / 60.0;
+    const double AwaySeconds = 0.1;
 
     readonly Game game;
     readonly AudioDevice audio;
     readonly FrameCanvas canvas = new();
     readonly SceneRenderer renderer;
+    readonly FullscreenSwitch fullscreen = new();
+    readonly int openedWidth, openedHeight;
     bool cursorVisible = true;
+    bool hadFocus;
     int windowWidth, windowHeight;
     bool disposed;
 
@@ -47,6 +53,12 @@ public sealed class WindowHost : IScreenshotTaker, IDisposable
         set => renderer.ShowStats = value;
     }
 
+    /// <summary>
+    /// Whether the game holds still and silent while the window is minimised or unfocused (as the settings say). A plain
+    /// run does; runs driven by scripts or control commands do not, as their driver keeps time itself.
+    /// </summary>
+    public bool PausesInBackground { get; set; }
+
     /// <summary>Opens the window; throws when no window can be opened (no display).</summary>
     public WindowHost(Game game, int width, int height)
     {
@@ -58,6 +70,8 @@ public sealed class WindowHost : IScreenshotTaker, IDisposable
             RaylibLog.Detach(game.Log);
             throw new InvalidOperationException("no window can be opened: the window system refused one");
         }
+        (openedWidth, openedHeight) = (Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        WindowPlacement.Restore(game.Settings);
         audio = AudioDevice.Open(game.Log);
         game.Services.Add(audio);
         game.Services.Add<IAudioOutput>(new RaylibAudioOutput(game.Log));
@@ -75,8 +89,20 @@ public sealed class WindowHost : IScreenshotTaker, IDisposable
             var input = WindowInput.Read();
             driver?.BeforeFrame(game, ref input);
             if (driver is { Finished: true }) break;
+            fullscreen.Follow(game.Settings.Fullscreen);
             FitScreen();
             double now = clock.Elapsed.TotalSeconds;
+            if (Away())
+            {
+                // Held where it was: no game time passes, and the next frame goes on from here.
+                game.Services.Get<IAudioOutput>()?.SetMaster(0f, true);
+                Raylib.WaitTime(AwaySeconds);
+                last = clock.Elapsed.TotalSeconds - FirstFrameSeconds;
+                canvas.BeginFrame();
+                renderer.Draw();
+                canvas.Present();
+                continue;
+            }
             game.Frame(Math.Min(now - last, MaxFrameSeconds), input);
             last = now;
             ApplyCursor();
@@ -98,6 +124,14 @@ public sealed class WindowHost : IScreenshotTaker, IDisposable
         if (!disposed) return canvas.TrySave(path, out error);
         error = "the window is closed";
         return false;
+    }
+
+    bool Away()
+    {
+        hadFocus |= Raylib.IsWindowFocused();
+        if (!PausesInBackground || !game.Settings.PauseInBackground) return false;
+        // A window that never had the focus (no window manager gives it) is not held for lacking it.
+        return Raylib.IsWindowMinimized() || (hadFocus && !Raylib.IsWindowFocused());
     }
 
     // The game's screen follows the window; the canvas follows the game's screen, so drawing and picking agree.
@@ -126,6 +160,8 @@ public sealed class WindowHost : IScreenshotTaker, IDisposable
     {
         if (disposed) return;
         disposed = true;
+        WindowPlacement.Remember(game.Settings, openedWidth, openedHeight, fullscreen.IsFullscreen);
+        fullscreen.Leave();
         renderer.Dispose();
         canvas.Dispose();
         (game.Services.Get<IAudioOutput>() as IDisposable)?.Dispose();
