@@ -101,4 +101,38 @@ public class SettingsTests
         again.Flush();
         Assert.Equal(0.2f, Settings.Load(path, Pages, log).EffectsVolume);
     }
+
+    [Theory]
+    [InlineData(false, true, "config", "old")]
+    [InlineData(true, true, "config", "new")]
+    [InlineData(false, false, "config", null)]
+    public void The_file_is_found_in_the_config_folder_and_an_old_one_is_moved_there_unless_one_is_there_already(
+        bool newExists, bool oldExists, string expectedFolder, string? expectedText)
+    {
+        using var dir = new TempFolder();
+        string config = dir.File("config"), data = dir.File("data");
+        Directory.CreateDirectory(data);
+        if (oldExists) File.WriteAllText(Path.Combine(data, "settings.json"), "old");
+        if (newExists)
+        {
+            Directory.CreateDirectory(config);
+            File.WriteAllText(Path.Combine(config, "settings.json"), "new");
+        }
+        var path = SettingsFile.Locate(config, data, new Logger { EchoLevel = null });
+        Assert.Equal(Path.Combine(dir.File(expectedFolder), "settings.json"), path);
+        Assert.Equal(expectedText, File.Exists(path) ? File.ReadAllText(path) : null);
+        // An old file is never lost: moved, or left where it was.
+        Assert.Equal(oldExists && newExists, File.Exists(Path.Combine(data, "settings.json")));
+    }
+
+    [Fact]
+    public void An_old_file_that_cant_be_moved_is_used_where_it_is()
+    {
+        using var dir = new TempFolder();
+        File.WriteAllText(dir.File("settings.json"), "old");
+        File.WriteAllText(dir.File("config"), "a file where the config folder should be");
+        var log = new Logger { EchoLevel = null };
+        Assert.Equal(dir.File("settings.json"), SettingsFile.Locate(dir.File("config"), dir.Path, log));
+        Assert.True(log.Contains("could not be moved", LogLevel.Warning));
+    }
 }
