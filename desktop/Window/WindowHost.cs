@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Calmly.Desktop.Rendering;
 using Calmly.Platform;
 using Raylib_cs;
@@ -26,6 +27,7 @@ public sealed class WindowHost : IScreenshotTaker, IDisposable
     readonly int openedWidth, openedHeight;
     bool cursorVisible = true;
     bool hadFocus;
+    volatile bool signalled;
     int windowWidth, windowHeight;
     bool disposed;
 
@@ -72,6 +74,7 @@ public sealed class WindowHost : IScreenshotTaker, IDisposable
         }
         (openedWidth, openedHeight) = (Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         WindowPlacement.Restore(game.Settings);
+        ShowIcon(game);
         audio = AudioDevice.Open(game.Log);
         game.Services.Add(audio);
         game.Services.Add<IAudioOutput>(new RaylibAudioOutput(game.Log));
@@ -84,11 +87,15 @@ public sealed class WindowHost : IScreenshotTaker, IDisposable
     {
         var clock = Stopwatch.StartNew();
         double last = -FirstFrameSeconds;
-        while (!disposed && !Raylib.WindowShouldClose() && !game.QuitRequested && driver is not { Finished: true })
+        // Asked to end by the system (a logout, a terminal's interrupt): end as the close button does, keeping what was set.
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Close);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Close);
+        while (!disposed && !signalled && !Raylib.WindowShouldClose() && !game.QuitRequested && driver is not { Finished: true })
         {
             var input = WindowInput.Read();
             driver?.BeforeFrame(game, ref input);
             if (driver is { Finished: true }) break;
+            fullscreen.Watch();
             fullscreen.Follow(game.Settings.Fullscreen);
             FitScreen();
             double now = clock.Elapsed.TotalSeconds;
@@ -119,11 +126,33 @@ public sealed class WindowHost : IScreenshotTaker, IDisposable
         return 0;
     }
 
+    void Close(PosixSignalContext context)
+    {
+        context.Cancel = true;
+        signalled = true;
+    }
+
     public bool TrySaveScreenshot(string path, out string error)
     {
         if (!disposed) return canvas.TrySave(path, out error);
         error = "the window is closed";
         return false;
+    }
+
+    // Painted once for the window's title bar and task switcher; a window without it is only plainer.
+    static unsafe void ShowIcon(Game game)
+    {
+        if (game.Services.Get<WindowIcon>() is not { } icon) return;
+        try
+        {
+            var picture = icon.Picture.Paint();
+            fixed (byte* pixels = picture.Rgba)
+                Raylib.SetWindowIcon(new Image { Data = pixels, Width = picture.Width, Height = picture.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 });
+        }
+        catch (Exception e) when (e is ArgumentException or InvalidOperationException or IOException)
+        {
+            game.Log.Warning($"The window icon could not be painted: {e.Message}");
+        }
     }
 
     bool Away()
@@ -160,7 +189,8 @@ public sealed class WindowHost : IScreenshotTaker, IDisposable
     {
         if (disposed) return;
         disposed = true;
-        WindowPlacement.Remember(game.Settings, openedWidth, openedHeight, fullscreen.IsFullscreen);
+        fullscreen.Watch();
+        WindowPlacement.Remember(game.Settings, openedWidth, openedHeight, fullscreen.Windowed);
         fullscreen.Leave();
         renderer.Dispose();
         canvas.Dispose();

@@ -24,8 +24,9 @@ static class WindowInput
             PointerHeld = Raylib.IsMouseButtonDown(MouseButton.Left),
             Scroll = Raylib.GetMouseWheelMove(),
         };
+        // A tap that went down and up between two frames still counts as held for one frame.
         foreach (var (raylibKey, key) in Keys)
-            if (Raylib.IsKeyDown(raylibKey)) input.KeysHeld.Add(key);
+            if (Raylib.IsKeyDown(raylibKey) || Raylib.IsKeyPressed(raylibKey)) input.KeysHeld.Add(key);
         input.Tilt = Tilt(input.KeysHeld);
         return input;
     }

@@ -34,18 +34,16 @@ static class WindowPlacement
     }
 
     /// <summary>
-    /// Notes the window's place, and its size when the player resized it (a size given by --size for one run is not
-    /// kept), unless it is fullscreen.
+    /// Notes the window's place and, when the player resized it, its size (a size given by --size for one run is not
+    /// kept): as it is, or as it was before it went fullscreen.
     /// </summary>
-    public static void Remember(Settings settings, int openedWidth, int openedHeight, bool fullscreen)
+    public static void Remember(Settings settings, int openedWidth, int openedHeight, (int Width, int Height, int X, int Y) windowed)
     {
-        if (fullscreen || Raylib.IsWindowMinimized()) return;
-        int width = Raylib.GetScreenWidth(), height = Raylib.GetScreenHeight();
-        var at = Raylib.GetWindowPosition();
-        bool resized = width != openedWidth || height != openedHeight;
-        if (resized) (settings.WindowWidth, settings.WindowHeight) = (width, height);
-        if (!resized && settings.WindowX == (int)at.X && settings.WindowY == (int)at.Y) return;
-        (settings.WindowX, settings.WindowY) = ((int)at.X, (int)at.Y);
+        if (windowed.Width <= 0 || windowed.Height <= 0) return;
+        bool resized = windowed.Width != openedWidth || windowed.Height != openedHeight;
+        if (resized) (settings.WindowWidth, settings.WindowHeight) = (windowed.Width, windowed.Height);
+        if (!resized && settings.WindowX == windowed.X && settings.WindowY == windowed.Y) return;
+        (settings.WindowX, settings.WindowY) = (windowed.X, windowed.Y);
         settings.Changed();
     }
 
