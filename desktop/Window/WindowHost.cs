@@ -73,12 +73,21 @@ public sealed class WindowHost : IScreenshotTaker, IDisposable
             throw new InvalidOperationException("no window can be opened: the window system refused one");
         }
         (openedWidth, openedHeight) = (Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-        WindowPlacement.Restore(game.Settings);
         ShowIcon(game);
         audio = AudioDevice.Open(game.Log);
         game.Services.Add(audio);
         game.Services.Add<IAudioOutput>(new RaylibAudioOutput(game.Log));
         renderer = new SceneRenderer(game);
+        FitScreen();
+    }
+
+    /// <summary>
+    /// Puts the window where the settings say it was last, fitted on the monitor: for a window opened at the size
+    /// the settings kept (a size asked for on the command line is left as it is).
+    /// </summary>
+    public void RestorePlacement()
+    {
+        WindowPlacement.Restore(game.Settings);
         FitScreen();
     }
 

@@ -21,10 +21,10 @@ static class WindowPlacement
         int monitorWidth = Raylib.GetMonitorWidth(monitor), monitorHeight = Raylib.GetMonitorHeight(monitor);
         if (monitorWidth <= 0 || monitorHeight <= 0) return;
         int width = Raylib.GetScreenWidth(), height = Raylib.GetScreenHeight();
-        // Larger than the screen now: shrink to fit, keeping the shape the player gave it.
-        float fit = MathF.Min(1f, MathF.Min((monitorWidth - EdgeRoom) / (float)width, (monitorHeight - EdgeRoom) / (float)height));
-        if (fit < 1f)
+        // Larger than the screen now: shrink to fit, with a little room, keeping the shape the player gave it.
+        if (width > monitorWidth || height > monitorHeight)
         {
+            float fit = MathF.Min((monitorWidth - EdgeRoom) / (float)width, (monitorHeight - EdgeRoom) / (float)height);
             (width, height) = ((int)(width * fit), (int)(height * fit));
             Raylib.SetWindowSize(width, height);
         }

@@ -48,6 +48,7 @@ public class WindowSettingsTests
         using (var host = Open(path))
         using (var window = new WindowHost(host.Game, kept.WindowWidth, kept.WindowHeight))
         {
+            window.RestorePlacement();
             window.Run(new RunLimit(3, null));
             Assert.Equal((600, 800), (host.Game.Screen.Width, host.Game.Screen.Height));
             var at = Raylib.GetWindowPosition();
@@ -60,6 +61,7 @@ public class WindowSettingsTests
         using (var host = Open(path))
         using (var window = new WindowHost(host.Game, 1080, 1920))
         {
+            window.RestorePlacement();
             window.Run(new RunLimit(3, null));
             int monitor = Raylib.GetCurrentMonitor();
             var origin = Raylib.GetMonitorPosition(monitor);
