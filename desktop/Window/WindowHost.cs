@@ -26,7 +26,7 @@ public sealed class WindowHost : IScreenshotTaker, IDisposable
     readonly FullscreenSwitch fullscreen = new();
     readonly int openedWidth, openedHeight;
     bool cursorVisible = true;
-    bool hadFocus;
+    bool hadFocus, wasAway;
     volatile bool signalled;
     int windowWidth, windowHeight;
     bool disposed;
@@ -167,9 +167,11 @@ public sealed class WindowHost : IScreenshotTaker, IDisposable
     bool Away()
     {
         hadFocus |= Raylib.IsWindowFocused();
-        if (!PausesInBackground || !game.Settings.PauseInBackground) return false;
         // A window that never had the focus (no window manager gives it) is not held for lacking it.
-        return Raylib.IsWindowMinimized() || (hadFocus && !Raylib.IsWindowFocused());
+        bool away = PausesInBackground && game.Settings.PauseInBackground
+            && (Raylib.IsWindowMinimized() || (hadFocus && !Raylib.IsWindowFocused()));
+        if (away != wasAway) game.Log.Info(away ? "In the background: the game waits, silent" : "Back from the background: the game goes on");
+        return wasAway = away;
     }
 
     // The game's screen follows the window; the canvas follows the game's screen, so drawing and picking agree.
