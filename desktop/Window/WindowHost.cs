@@ -97,8 +97,8 @@ public sealed class WindowHost : IScreenshotTaker, IDisposable
         var clock = Stopwatch.StartNew();
         double last = -FirstFrameSeconds;
         // Asked to end by the system (a logout, a terminal's interrupt): end as the close button does, keeping what was set.
-        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Close);
-        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Close);
+        using var terminate = EndOn(PosixSignal.SIGTERM);
+        using var interrupt = EndOn(PosixSignal.SIGINT);
         while (!disposed && !signalled && !Raylib.WindowShouldClose() && !game.QuitRequested && driver is not { Finished: true })
         {
             var input = WindowInput.Read();
@@ -135,10 +135,17 @@ public sealed class WindowHost : IScreenshotTaker, IDisposable
         return 0;
     }
 
-    void Close(PosixSignalContext context)
+    PosixSignalRegistration? EndOn(PosixSignal signal)
     {
-        context.Cancel = true;
-        signalled = true;
+        try
+        {
+            return PosixSignalRegistration.Create(signal, context =>
+            {
+                context.Cancel = true;
+                signalled = true;
+            });
+        }
+        catch (PlatformNotSupportedException) { return null; }
     }
 
     public bool TrySaveScreenshot(string path, out string error)
