@@ -37,7 +37,7 @@ public sealed class Settings
     public float MusicVolume { get; set; } = 1f;
     public bool Mute { get; set; }
 
-    /// <summary>For players sensitive to motion: no view shake.</summary>
+    /// <summary>For players sensitive to motion: no view shake, and cameras move on a gentle curve.</summary>
     public bool CalmMotion { get; set; }
 
     /// <summary>Haptic feedback, shown as a subtle shake of the view.</summary>
