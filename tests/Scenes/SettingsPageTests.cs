@@ -6,9 +6,10 @@ namespace Calmly.Tests.Scenes;
 
 public class SettingsPageTests
 {
-    static HeadlessHost Start(string scene, string settingsPath, IAudioOutput? output = null)
+    static HeadlessHost Start(string scene, string settingsPath, IAudioOutput? output = null, int width = 540, int height = 960)
     {
-        var host = new HeadlessHost(new CalmlyContent(), new GameOptions { SettingsPath = settingsPath, Seed = 7 });
+        var host = new HeadlessHost(new CalmlyContent(),
+            new GameOptions { SettingsPath = settingsPath, Seed = 7, ScreenWidth = width, ScreenHeight = height });
         if (output != null) host.Game.Services.Add(output);
         host.Start(scene);
         host.Step();
@@ -81,6 +82,27 @@ public class SettingsPageTests
         Press(host, Key.M);
         host.TapOn("Effects Volume Handle");
         Assert.False(output.Master.mute);
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    [InlineData(540, 960)]
+    public void On_a_wide_or_short_screen_the_whole_card_is_seen_and_Done_closes_it(int width, int height)
+    {
+        using var dir = new TempFolder();
+        using var host = Start("OOD3Screen2", dir.File("settings.json"), width: width, height: height);
+        host.TapOn("Gear");
+        host.Step(40);
+        foreach (var name in new[] { "Settings Title", "Effects Volume Handle", "Background Switch", "Done" })
+        {
+            var at = host.ScreenOf(name);
+            Assert.True(at.X > 0 && at.X < width && at.Y > 0 && at.Y < height, $"{name} at {at} is off the {width} × {height} screen");
+        }
+        var page = host.Find("Settings Page")!;
+        host.TapOn("Done");
+        host.Step();
+        Assert.False(page.ActiveSelf);
     }
 
     static void Press(HeadlessHost host, Key key)

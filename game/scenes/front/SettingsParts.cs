@@ -19,13 +19,20 @@ public static class SettingsParts
         var holder = s.Create("Settings");
         var overlay = s.Canvas("Settings Canvas", order: 50);
         var page = s.Fill("Settings Page", overlay).Inactive();
-        holder.With<SettingsPage>(p => p.Page = page);
         var close = new Binding(holder, nameof(SettingsPage), nameof(SettingsPage.Close));
 
         // A soft veil over the screen; a tap on it closes the page, as Done does.
         s.Image("Settings Veil", page, Vector2.Zero, new Vector2(4000, 4000), null, Palette.Ink.WithAlpha(0.28f), takesPointer: true)
             .With<UiButton>(b => b.OnClick.Add(close));
-        var card = s.Image("Settings Card", page, Vector2.Zero, CardSize, Panels.Card(CardSize.X / 100f, CardSize.Y / 100f), takesPointer: true)
+        var fit = s.Rect("Settings Fit", page, Vector2.Zero, CardSize);
+        holder.With<SettingsPage>(p =>
+        {
+            p.Page = page;
+            p.Fit = fit;
+            p.Overlay = overlay.GetComponent<Canvas>();
+            p.Room = CardSize + new Vector2(80, 80);
+        });
+        var card = s.Image("Settings Card", fit, Vector2.Zero, CardSize, Panels.Card(CardSize.X / 100f, CardSize.Y / 100f), takesPointer: true)
             .PopIn(0f);
         s.Label("Settings Title", card, new Vector2(0, 640), new Vector2(800, 120), "Settings", 80, Palette.Ink, bold: true);
 
