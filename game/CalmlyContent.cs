@@ -22,5 +22,7 @@ public sealed class CalmlyContent : IGameContent
         ToolkitMotionTemplates.Register(game.Templates);
         // The stand-in adverts show the game's own activities.
         foreach (var tile in ActivityCatalogue.Tiles) game.Ads.AddShowcase(tile.Scene, tile.Title, tile.TilePicture);
+        // The jar of coloured balls the home screen shows.
+        game.Services.Add(new WindowIcon(ActivityPictures.JarOfBalls));
     }
 }

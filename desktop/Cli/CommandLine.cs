@@ -15,7 +15,7 @@ public sealed class CommandLine
           --seconds S          stop after S seconds of game time
           --script FILE        play timed input from a file of JSON lines
           --dump FILE          on exit, write the scene, preferences, objects and log counts as JSON
-          --prefs FILE         preference file (settings.json is kept beside it)
+          --prefs FILE         preference file (settings.json is then kept beside it, not in the config folder)
           --screenshot FILE    save the last frame as PNG when a windowed run ends
           --size WxH           screen size in pixels (default: the settings' window size)
           --seed N             random seed (default: from the clock)
@@ -27,6 +27,9 @@ public sealed class CommandLine
           --list-scenes        print the build list and the development scenes, then exit
           --verbose            echo every log line to standard error, not only warnings and errors
           --help               print this help
+
+        In a window: M mutes, F11 or Alt+Enter switches fullscreen, Escape is the back key, F3 shows the statistics;
+        the gear on the home screen and the carousel opens the settings.
         """;
 
     public string? Scene { get; private set; }

@@ -5,19 +5,27 @@ namespace Calmly.Desktop;
 /// <summary>What both run modes do alike: make the game's options and log, fit the screen, open the first scene, and finish.</summary>
 public static class GameSetup
 {
-    /// <summary>Preferences from --prefs or the data folder, settings beside them, the seed, the size, a log to the state folder.</summary>
+    /// <summary>
+    /// Preferences from --prefs or the data folder; settings in the config folder (beside the preferences with --prefs);
+    /// the seed, the size, a log to the state folder.
+    /// </summary>
     public static GameOptions Options(CommandLine options, IGameContent content)
     {
-        var prefs = options.PrefsPath ?? Path.Combine(UserFolders.Data, "prefs.json");
         var log = new Logger { EchoLevel = options.Verbose ? LogLevel.Info : LogLevel.Warning };
         log.OpenFile(Path.Combine(UserFolders.State, "calmly.log"));
+        foreach (var ignored in UserFolders.IgnoredVariables())
+            log.Warning($"{ignored} is not an absolute path; the usual folder is used instead");
+        var prefs = options.PrefsPath ?? Path.Combine(UserFolders.Data, "prefs.json");
+        var settings = options.PrefsPath != null
+            ? Path.Combine(Path.GetDirectoryName(Path.GetFullPath(prefs))!, SettingsFile.Name)
+            : SettingsFile.Locate(UserFolders.Config, UserFolders.Data, log);
         int seed = options.Seed ?? Environment.TickCount;
         log.Info($"Random seed {seed}");
         var (width, height) = options.Size ?? (540, 960);
         return new GameOptions
         {
             PrefsPath = prefs,
-            SettingsPath = Path.Combine(Path.GetDirectoryName(Path.GetFullPath(prefs))!, "settings.json"),
+            SettingsPath = settings,
             Seed = seed,
             ScreenWidth = width,
             ScreenHeight = height,

@@ -26,6 +26,8 @@ public static class WindowedRun
         {
             // Only control commands and --screenshot save frames; a plain run draws straight into the window.
             window.KeepsLastFrame = replies != null || options.ScreenshotPath != null;
+            window.PausesInBackground = replies == null && script == null && options.Monkey == null;
+            if (options.Size == null) window.RestorePlacement();
             // Started after the window opens, so the first scene's sounds already have an output.
             game.Start(scene);
             code = window.Run(GameSetup.Drivers(options, game, script, replies, window));

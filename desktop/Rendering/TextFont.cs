@@ -11,9 +11,6 @@ namespace Calmly.Desktop.Rendering;
 sealed class TextFont : IDisposable
 {
     const int AtlasPixelHeight = 96;
-    const string FontFolder = "/usr/share/fonts";
-    static readonly string[] FontFiles = ["DejaVuSans.ttf", "DejaVuSans-Bold.ttf"];
-    static readonly string[] BoldFontFiles = ["DejaVuSans-Bold.ttf"];
     static readonly Glyph NoGlyph = default;
 
     readonly Font font;
@@ -46,7 +43,7 @@ sealed class TextFont : IDisposable
 
     public static TextFont Load(Logger log)
     {
-        if (FindFontFile(FontFiles) is { } path && TryLoad(path, log) is { } loaded) return loaded;
+        if ((SystemFonts.Regular ?? SystemFonts.Bold) is { } path && TryLoad(path, log) is { } loaded) return loaded;
         log.Warning("No TrueType font found: text is drawn in the built-in pixel font");
         var builtIn = Raylib.GetFontDefault();
         // The built-in font puts a pixel between letters (raylib's own spacing of a tenth of its size).
@@ -54,7 +51,7 @@ sealed class TextFont : IDisposable
     }
 
     /// <summary>The bold face, or null when the system has none (bold text is then drawn in the regular face).</summary>
-    public static TextFont? LoadBold(Logger log) => FindFontFile(BoldFontFiles) is { } path ? TryLoad(path, log) : null;
+    public static TextFont? LoadBold(Logger log) => SystemFonts.Bold is { } path ? TryLoad(path, log) : null;
 
     static TextFont? TryLoad(string path, Logger log)
     {
@@ -63,7 +60,10 @@ sealed class TextFont : IDisposable
             var bytes = File.ReadAllBytes(path);
             var loaded = Raylib.LoadFontFromMemory(".ttf", bytes, AtlasPixelHeight, FontCodepoints.All, FontCodepoints.All.Length);
             if (loaded.Texture.Id != 0 && loaded.GlyphCount > 0)
+            {
+                log.Info($"Text is set in {path}");
                 return new TextFont(loaded, true, AtlasPixelHeight * TrueTypeMetrics.EmPerPixelHeight(bytes), 0f);
+            }
             log.Warning($"The font {path} could not be loaded");
         }
         catch (IOException e) { log.Warning($"The font {path} could not be read: {e.Message}"); }
@@ -91,22 +91,6 @@ sealed class TextFont : IDisposable
         Rune.DecodeFromUtf16(text, out var rune, out int used);
         text = text[Math.Max(used, 1)..];
         return rune.Value;
-    }
-
-    static string? FindFontFile(string[] names)
-    {
-        foreach (var name in names)
-        {
-            var usual = Path.Combine(FontFolder, "truetype", "dejavu", name);
-            if (File.Exists(usual)) return usual;
-            try
-            {
-                var found = Directory.EnumerateFiles(FontFolder, name, SearchOption.AllDirectories).FirstOrDefault();
-                if (found != null) return found;
-            }
-            catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
-        }
-        return null;
     }
 
     static unsafe int GlyphValue(Font font, int index) => font.Glyphs[index].Value;

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Calmly.Desktop.Rendering;
 using Calmly.Platform;
 using Raylib_cs;
@@ -9,17 +10,24 @@ namespace Calmly.Desktop;
 /// Runs a game in a resizable window at 60 frames a second: reads the mouse and keyboard, runs the frame,
 /// draws it, and lets drivers (scripts, control commands, limits) in before and after each frame.
 /// Escape is the game's back key, never the window's; the window's close button ends the run; F3 shows the frame statistics.
+/// The window follows the fullscreen setting, reopens where it was last, and (when <see cref="PausesInBackground"/> and
+/// the setting allow) holds the game, silent, while it is minimised or another window has the focus.
 /// </summary>
 public sealed class WindowHost : IScreenshotTaker, IDisposable
 {
     const double MaxFrameSeconds = 0.1;
     const double FirstFrameSeconds = 1.0 / 60.0;
+    const double AwaySeconds = 0.1;
 
     readonly Game game;
     readonly AudioDevice audio;
     readonly FrameCanvas canvas = new();
     readonly SceneRenderer renderer;
+    readonly FullscreenSwitch fullscreen = new();
+    readonly int openedWidth, openedHeight;
     bool cursorVisible = true;
+    bool hadFocus, wasAway;
+    volatile bool signalled;
     int windowWidth, windowHeight;
     bool disposed;
 
@@ -47,6 +55,12 @@ public sealed class WindowHost : IScreenshotTaker, IDisposable
         set => renderer.ShowStats = value;
     }
 
+    /// <summary>
+    /// Whether the game holds still and silent while the window is minimised or unfocused (as the settings say). A plain
+    /// run does; runs driven by scripts or control commands do not, as their driver keeps time itself.
+    /// </summary>
+    public bool PausesInBackground { get; set; }
+
     /// <summary>Opens the window; throws when no window can be opened (no display).</summary>
     public WindowHost(Game game, int width, int height)
     {
@@ -58,10 +72,22 @@ public sealed class WindowHost : IScreenshotTaker, IDisposable
             RaylibLog.Detach(game.Log);
             throw new InvalidOperationException("no window can be opened: the window system refused one");
         }
+        (openedWidth, openedHeight) = (Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        ShowIcon(game);
         audio = AudioDevice.Open(game.Log);
         game.Services.Add(audio);
         game.Services.Add<IAudioOutput>(new RaylibAudioOutput(game.Log));
         renderer = new SceneRenderer(game);
+        FitScreen();
+    }
+
+    /// <summary>
+    /// Puts the window where the settings say it was last, fitted on the monitor: for a window opened at the size
+    /// the settings kept (a size asked for on the command line is left as it is).
+    /// </summary>
+    public void RestorePlacement()
+    {
+        WindowPlacement.Restore(game.Settings);
         FitScreen();
     }
 
@@ -70,13 +96,29 @@ public sealed class WindowHost : IScreenshotTaker, IDisposable
     {
         var clock = Stopwatch.StartNew();
         double last = -FirstFrameSeconds;
-        while (!disposed && !Raylib.WindowShouldClose() && !game.QuitRequested && driver is not { Finished: true })
+        // Asked to end by the system (a logout, a terminal's interrupt): end as the close button does, keeping what was set.
+        using var terminate = EndOn(PosixSignal.SIGTERM);
+        using var interrupt = EndOn(PosixSignal.SIGINT);
+        while (!disposed && !signalled && !Raylib.WindowShouldClose() && !game.QuitRequested && driver is not { Finished: true })
         {
             var input = WindowInput.Read();
             driver?.BeforeFrame(game, ref input);
             if (driver is { Finished: true }) break;
+            fullscreen.Watch();
+            fullscreen.Follow(game.Settings.Fullscreen);
             FitScreen();
             double now = clock.Elapsed.TotalSeconds;
+            if (Away())
+            {
+                // Held where it was: no game time passes, and the next frame goes on from here.
+                game.Services.Get<IAudioOutput>()?.SetMaster(0f, true);
+                Raylib.WaitTime(AwaySeconds);
+                last = clock.Elapsed.TotalSeconds - FirstFrameSeconds;
+                canvas.BeginFrame();
+                renderer.Draw();
+                canvas.Present();
+                continue;
+            }
             game.Frame(Math.Min(now - last, MaxFrameSeconds), input);
             last = now;
             ApplyCursor();
@@ -93,11 +135,50 @@ public sealed class WindowHost : IScreenshotTaker, IDisposable
         return 0;
     }
 
+    PosixSignalRegistration? EndOn(PosixSignal signal)
+    {
+        try
+        {
+            return PosixSignalRegistration.Create(signal, context =>
+            {
+                context.Cancel = true;
+                signalled = true;
+            });
+        }
+        catch (PlatformNotSupportedException) { return null; }
+    }
+
     public bool TrySaveScreenshot(string path, out string error)
     {
         if (!disposed) return canvas.TrySave(path, out error);
         error = "the window is closed";
         return false;
+    }
+
+    // Painted once for the window's title bar and task switcher; a window without it is only plainer.
+    static unsafe void ShowIcon(Game game)
+    {
+        if (game.Services.Get<WindowIcon>() is not { } icon) return;
+        try
+        {
+            var picture = icon.Picture.Paint();
+            fixed (byte* pixels = picture.Rgba)
+                Raylib.SetWindowIcon(new Image { Data = pixels, Width = picture.Width, Height = picture.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 });
+        }
+        catch (Exception e) when (e is ArgumentException or InvalidOperationException or IOException)
+        {
+            game.Log.Warning($"The window icon could not be painted: {e.Message}");
+        }
+    }
+
+    bool Away()
+    {
+        hadFocus |= Raylib.IsWindowFocused();
+        // A window that never had the focus (no window manager gives it) is not held for lacking it.
+        bool away = PausesInBackground && game.Settings.PauseInBackground
+            && (Raylib.IsWindowMinimized() || (hadFocus && !Raylib.IsWindowFocused()));
+        if (away != wasAway) game.Log.Info(away ? "In the background: the game waits, silent" : "Back from the background: the game goes on");
+        return wasAway = away;
     }
 
     // The game's screen follows the window; the canvas follows the game's screen, so drawing and picking agree.
@@ -126,6 +207,9 @@ public sealed class WindowHost : IScreenshotTaker, IDisposable
     {
         if (disposed) return;
         disposed = true;
+        fullscreen.Watch();
+        WindowPlacement.Remember(game.Settings, openedWidth, openedHeight, fullscreen.Windowed);
+        fullscreen.Leave();
         renderer.Dispose();
         canvas.Dispose();
         (game.Services.Get<IAudioOutput>() as IDisposable)?.Dispose();

@@ -12,7 +12,8 @@ static class WindowInput
         (KeyboardKey.Escape, Key.Escape), (KeyboardKey.Left, Key.Left), (KeyboardKey.Right, Key.Right),
         (KeyboardKey.Up, Key.Up), (KeyboardKey.Down, Key.Down), (KeyboardKey.Space, Key.Space),
         (KeyboardKey.Enter, Key.Enter), (KeyboardKey.Backspace, Key.Backspace), (KeyboardKey.Tab, Key.Tab),
-        (KeyboardKey.M, Key.M), (KeyboardKey.R, Key.R),
+        (KeyboardKey.M, Key.M), (KeyboardKey.R, Key.R), (KeyboardKey.F11, Key.F11),
+        (KeyboardKey.LeftAlt, Key.Alt), (KeyboardKey.RightAlt, Key.Alt), (KeyboardKey.KpEnter, Key.Enter),
     ];
 
     public static InputFrame Read()
@@ -23,8 +24,9 @@ static class WindowInput
             PointerHeld = Raylib.IsMouseButtonDown(MouseButton.Left),
             Scroll = Raylib.GetMouseWheelMove(),
         };
+        // A tap that went down and up between two frames still counts as held for one frame.
         foreach (var (raylibKey, key) in Keys)
-            if (Raylib.IsKeyDown(raylibKey)) input.KeysHeld.Add(key);
+            if (Raylib.IsKeyDown(raylibKey) || Raylib.IsKeyPressed(raylibKey)) input.KeysHeld.Add(key);
         input.Tilt = Tilt(input.KeysHeld);
         return input;
     }

@@ -29,6 +29,7 @@ public sealed class SoundManager : Component
         sfxAudio = AddComponent<AudioSource>();
         musicAudio = AddComponent<AudioSource>();
         musicAudio.Loop = true;
+        musicAudio.Channel = SoundChannel.Music;
         Game.Objects.KeepAcrossLoads(Owner);
     }
 

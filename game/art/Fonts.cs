@@ -1,12 +1,11 @@
+using Calmly.Platform;
 using SkiaSharp;
 
 namespace Calmly.Art;
 
-/// <summary>The typeface painted text is set in: the system's rounded bold sans when it has one.</summary>
+/// <summary>The typeface painted text is set in: the bold face the system's font configuration gives (see <see cref="SystemFonts"/>).</summary>
 public static class Fonts
 {
-    const string BoldFile = "/usr/share/fonts/truetype/dejavu/DejaVuSans-Bold.ttf";
-
     /// <summary>A bold typeface; the caller disposes it.</summary>
-    public static SKTypeface Bold() => File.Exists(BoldFile) ? SKTypeface.FromFile(BoldFile) ?? SKTypeface.Default : SKTypeface.Default;
+    public static SKTypeface Bold() => SystemFonts.Bold is { } file ? SKTypeface.FromFile(file) ?? SKTypeface.Default : SKTypeface.Default;
 }

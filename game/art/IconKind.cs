@@ -1,4 +1,4 @@
 namespace Calmly.Art;
 
 /// <summary>The pictograms the round buttons carry.</summary>
-public enum IconKind { Home, Replay, Next, Sound, Lock }
+public enum IconKind { Home, Replay, Next, Sound, Lock, Gear }

@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace Calmly.Art;
 
 /// <summary>
-/// Bold, rounded pictograms drawn on a 100 × 100 grid: home, replay, next, sound and lock.
+/// Bold, rounded pictograms drawn on a 100 × 100 grid: home, replay, next, sound, lock and gear.
 /// Round buttons carry them; <see cref="Get"/> makes one into a picture of its own.
 /// </summary>
 public static class Icons
@@ -36,6 +36,7 @@ public static class Icons
             case IconKind.Next: Next(canvas, line); break;
             case IconKind.Sound: Sound(canvas, fill, line); break;
             case IconKind.Lock: Lock(canvas, fill, line); break;
+            case IconKind.Gear: Gear(canvas, fill); break;
         }
         canvas.Restore();
     }
@@ -95,6 +96,23 @@ public static class Icons
         using var holePath = keyhole.Detach();
         using var cut = bodyPath.Op(holePath, SKPathOp.Difference);
         canvas.DrawPath(cut ?? bodyPath, fill);
+    }
+
+    // Eight rounded teeth round a wheel with a hole through it (the layer's one shadow falls under them all).
+    static void Gear(SKCanvas canvas, SKPaint fill)
+    {
+        for (int i = 0; i < 8; i++)
+        {
+            canvas.Save();
+            canvas.RotateDegrees(i * 45, 50, 50);
+            canvas.DrawRoundRect(new SKRect(40, 7, 60, 30), 5, 5, fill);
+            canvas.Restore();
+        }
+        using var wheel = new SKPathBuilder();
+        wheel.AddCircle(50, 50, 31, SKPathDirection.Clockwise);
+        wheel.AddCircle(50, 50, 12, SKPathDirection.CounterClockwise);
+        using var path = wheel.Detach();
+        canvas.DrawPath(path, fill);
     }
 
     /// <summary>A rounded triangle whose point sits at <paramref name="tip"/>, facing <paramref name="along"/> (a unit vector).</summary>

@@ -20,6 +20,7 @@ public static class RoundButtons
         IconKind.Replay => Palette.Mint,
         IconKind.Next => Palette.Peach,
         IconKind.Sound => Palette.Sky,
+        IconKind.Gear => Palette.Sky,
         _ => Palette.InkSoft,
     };
 

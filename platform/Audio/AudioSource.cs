@@ -20,7 +20,11 @@ public sealed class AudioSource : Component
     /// <summary>Play <see cref="Clip"/> whenever the source is enabled.</summary>
     public bool PlayOnEnable;
 
+    /// <summary>The player's volume this source follows (effects unless it is music).</summary>
+    public SoundChannel Channel;
+
     float volume = 1f;
+    float heard = 1f;
     float pitch = 1f;
     AudioClip? current;
     bool paused, looping;
@@ -36,7 +40,7 @@ public sealed class AudioSource : Component
         set
         {
             volume = float.IsNaN(value) ? 1f : Math.Clamp(value, 0f, 1f);
-            if (voice != 0) output?.SetVolume(voice, volume);
+            if (voice != 0) output?.SetVolume(voice, heard = Heard(volume));
         }
     }
 
@@ -75,7 +79,8 @@ public sealed class AudioSource : Component
         looping = Loop;
         (startedAt, startPosition, endPosition) = (Now, 0, Clip.Length);
         output = Output();
-        voice = output?.Play(Clip, volume, pitch, looping) ?? 0;
+        heard = Heard(volume);
+        voice = output?.Play(Clip, heard, pitch, looping) ?? 0;
     }
 
     /// <summary>Stops the clip and every one-shot.</summary>
@@ -107,7 +112,7 @@ public sealed class AudioSource : Component
     public void PlayOneShot(AudioClip? clip, float volumeScale = 1f)
     {
         if (!IsActiveAndEnabled || clip == null || clip.SampleCount == 0 || Output() is not { } to) return;
-        int shot = to.Play(clip, Math.Clamp(volume * volumeScale, 0f, 1f), pitch, loop: false);
+        int shot = to.Play(clip, Heard(Math.Clamp(volume * volumeScale, 0f, 1f)), pitch, loop: false);
         if (shot != 0) (oneShots ??= new OneShotVoices()).Add(to, shot, Now, Now + clip.Length / pitch);
     }
 
@@ -137,8 +142,13 @@ public sealed class AudioSource : Component
         }
         if (voice == 0 || output == null) return;
         output.SetMaster(Game.Settings.Volume, Game.Settings.Mute);
+        // The player may move the channel's volume while this sounds.
+        if (Heard(volume) is var now && now != heard) output.SetVolume(voice, heard = now);
         output.Update(voice);
     }
+
+    // The source's own volume under the player's volume for its channel.
+    float Heard(float own) => own * Game.Settings.VolumeOf(Channel);
 
     void FinishCycle()
     {

@@ -129,7 +129,7 @@ public sealed class Game : IDisposable
     /// <summary>
     /// One frame, in this order: input; physics steps at 50 Hz (at most 5); pointer routing; first-frame calls,
     /// then every-frame calls; routines and tweens; after-every-frame calls; end of frame (destroys, then a
-    /// requested scene load); the preferences are written if they changed. Drawing is the host's business.
+    /// requested scene load); the preferences (and settings) are written if they changed. Drawing is the host's business.
     /// </summary>
     public void Frame(double realSeconds, in InputFrame input)
     {
@@ -139,6 +139,7 @@ public sealed class Game : IDisposable
         // An advert on screen keeps the pointer and keys from the game, as a phone's ad screen would.
         Input.BeginFrame(Ads.Screen(input), firstFrame);
         firstFrame = false;
+        SettingsKeys.Apply(Input, Settings, Log);
 
         physicsAccumulator += realSeconds * Time.Scale;
         int steps = 0;
@@ -167,6 +168,7 @@ public sealed class Game : IDisposable
         Scenes.ApplyPendingLoad();
         Lifecycle.Compact();
         Prefs.Flush();
+        Settings.Flush(Time.RealElapsed);
         Stats.UpdateEnded();
     }
 
@@ -182,10 +184,11 @@ public sealed class Game : IDisposable
     /// <summary>Screen position of a world point through the main camera, or null without a camera.</summary>
     public Vector3? WorldToScreen(Vector3 world) => Cameras.Main?.WorldToScreenPoint(world);
 
-    /// <summary>Writes the preferences and closes the log.</summary>
+    /// <summary>Writes the preferences and any changed settings, and closes the log.</summary>
     public void Dispose()
     {
         Prefs.Flush(now: true);
+        Settings.Flush();
         Physics3D.Dispose();
         Log.Dispose();
     }

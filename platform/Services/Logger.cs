@@ -6,18 +6,31 @@ public enum LogLevel { Info, Warning, Error }
 public readonly record struct LogEntry(int Number, int Frame, LogLevel Level, string Text);
 
 /// <summary>
-/// The game's log: information, warnings and errors. Kept in memory (the latest lines) for tests and tools,
+/// The game's log: information, warnings and errors. Kept in memory (the latest lines, every one) for tests and tools,
 /// appended to a log file, and echoed to standard error from a chosen level. Never writes to standard output.
+/// In the file and on standard error a line that repeats the one before is written once, then counted: the count
+/// follows as "… repeated N times" when another line comes, after ten seconds of repeats, or at the end. The file is
+/// rotated when it passes <see cref="MaxFileBytes"/>: the full one becomes calmly.log.1 (one old file is kept).
 /// </summary>
 public sealed class Logger : IDisposable
 {
     const int Kept = 20000;
+    const long RepeatSummaryMilliseconds = 10_000;
     readonly List<LogEntry> entries = new();
     readonly object gate = new();
     readonly int[] counts = new int[3];
     StreamWriter? file;
+    string? filePath;
+    long fileBytes;
     int next = 1;
     int firstKept = 1;
+    string? lastText;
+    LogLevel lastLevel;
+    int repeats, repeatFrame;
+    long repeatsSince;
+
+    /// <summary>The size past which the log file is rotated.</summary>
+    public long MaxFileBytes { get; set; } = 2_000_000;
 
     /// <summary>Lines at or above this level are echoed to standard error; null echoes nothing.</summary>
     public LogLevel? EchoLevel { get; set; } = LogLevel.Warning;
@@ -28,15 +41,41 @@ public sealed class Logger : IDisposable
     /// <summary>Appends every line to a file (its folder is made if missing); a file that can't be opened is skipped with a warning.</summary>
     public void OpenFile(string path)
     {
+        string? failure;
+        lock (gate)
+        {
+            filePath = path;
+            failure = OpenCurrent();
+            if (failure == null && fileBytes > MaxFileBytes) failure = Rotate();
+        }
+        if (failure != null) Warning($"Log file {path} can't be opened: {failure}");
+    }
+
+    string? OpenCurrent()
+    {
         try
         {
-            Directory.CreateDirectory(System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(path))!);
-            file = new StreamWriter(new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.Read)) { AutoFlush = true };
+            Directory.CreateDirectory(System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(filePath!))!);
+            var stream = new FileStream(filePath!, FileMode.Append, FileAccess.Write, FileShare.Read);
+            fileBytes = stream.Length;
+            file = new StreamWriter(stream) { AutoFlush = true };
+            return null;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Warning($"Log file {path} can't be opened: {e.Message}");
+            file = null;
+            return e.Message;
         }
+    }
+
+    // The full file becomes the one old file kept (replacing an older one), and a fresh one is begun.
+    string? Rotate()
+    {
+        file?.Dispose();
+        file = null;
+        try { File.Move(filePath!, filePath + ".1", overwrite: true); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return e.Message; }
+        return OpenCurrent();
     }
 
     public void Info(string text) => Write(LogLevel.Info, text);
@@ -55,10 +94,43 @@ public sealed class Logger : IDisposable
                 entries.RemoveRange(0, Kept / 4);
                 firstKept = entries[0].Number;
             }
-            var line = $"{DateTime.Now:HH:mm:ss.fff} [{entry.Frame}] {level.ToString().ToUpperInvariant()} {text}";
-            try { file?.WriteLine(line); } catch (IOException) { file = null; }
-            if (EchoLevel is { } echo && level >= echo) Console.Error.WriteLine(line);
+            // A repeat is only counted: no text is made for it.
+            if (level == lastLevel && string.Equals(text, lastText, StringComparison.Ordinal))
+            {
+                if (repeats++ == 0) repeatsSince = Environment.TickCount64;
+                repeatFrame = entry.Frame;
+                if (Environment.TickCount64 - repeatsSince >= RepeatSummaryMilliseconds) WriteRepeats();
+                return;
+            }
+            WriteRepeats();
+            (lastText, lastLevel) = (text, level);
+            Output(level, $"{Stamp(entry.Frame)} {level.ToString().ToUpperInvariant()} {text}");
         }
+    }
+
+    static string Stamp(int frame) => $"{DateTime.Now:HH:mm:ss.fff} [{frame}]";
+
+    void WriteRepeats()
+    {
+        if (repeats == 0) return;
+        int count = repeats;
+        repeats = 0;
+        Output(lastLevel, $"{Stamp(repeatFrame)} {lastLevel.ToString().ToUpperInvariant()} … repeated {(count == 1 ? "once" : $"{count} times")}");
+    }
+
+    void Output(LogLevel level, string line)
+    {
+        if (file != null)
+        {
+            try
+            {
+                file.WriteLine(line);
+                fileBytes += System.Text.Encoding.UTF8.GetByteCount(line) + 1;
+                if (fileBytes > MaxFileBytes) Rotate();
+            }
+            catch (IOException) { file = null; }
+        }
+        if (EchoLevel is { } echo && level >= echo) Console.Error.WriteLine(line);
     }
 
     /// <summary>The lines kept whose number is above <paramref name="since"/>.</summary>
@@ -85,6 +157,11 @@ public sealed class Logger : IDisposable
 
     public void Dispose()
     {
-        lock (gate) { file?.Dispose(); file = null; }
+        lock (gate)
+        {
+            WriteRepeats();
+            file?.Dispose();
+            file = null;
+        }
     }
 }

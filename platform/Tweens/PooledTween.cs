@@ -37,6 +37,7 @@ internal sealed class PooledTween(TweenService service)
     internal Ease Ease;
     internal float Overshoot, Amplitude, Period;
     internal bool Relative, AutoKill, Unscaled, Paused, Completed, StartCalled;
+    internal bool MovesCamera;
     internal string? StringId;
     internal int IntId;
     internal bool HasIntId;
@@ -48,6 +49,7 @@ internal sealed class PooledTween(TweenService service)
         Killed = false;
         (Channel, Path, Axis, Transform, Component, Target) = (channel, path, 0, transform, component, target);
         Object = transform?.Object ?? (component is { IsAlive: true } ? component.Owner : null);
+        MovesCamera = transform?.Object.GetComponent<Camera>() != null;
         Getter = Setter = null;
         HasFrom = Captured = false;
         (JumpHeight, Jumps, Vibrato, Elasticity) = (0f, 1, 10, 1f);
@@ -181,7 +183,8 @@ internal sealed class PooledTween(TweenService service)
     void Apply(float progress)
     {
         bool backwards = LoopType == LoopType.Yoyo && (CompletedLoops & 1) == 1;
-        float eased = EaseCurve.Evaluate(Ease, backwards ? 1f - progress : progress, Overshoot, Amplitude, Period);
+        var ease = MovesCamera && Service.SoftensCameras ? Ease.InOutSine : Ease;
+        float eased = EaseCurve.Evaluate(ease, backwards ? 1f - progress : progress, Overshoot, Amplitude, Period);
         TweenTargets.Write(this, TweenPaths.At(this, eased));
     }
 

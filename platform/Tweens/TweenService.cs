@@ -24,6 +24,9 @@ public sealed class TweenService
     /// <summary>The ease of new tweens until they set their own (OutQuad unless changed).</summary>
     public Ease DefaultEase { get; set; } = Ease.OutQuad;
 
+    /// <summary>With calm motion on, cameras move on a gentle curve (a soft start and stop, no overshoot), to the same place in the same time.</summary>
+    internal bool SoftensCameras => game.Settings.CalmMotion;
+
     /// <summary>Tweens alive: playing, paused, or finished but kept (auto-kill off).</summary>
     public int Count
     {

@@ -7,7 +7,10 @@ namespace Calmly.Tests.Desktop;
 /// <summary>The built program, run headless as a tool would run it, with its own data and state folders.</summary>
 public class CliProcessTests
 {
-    static (int exit, string stdout, string stderr) RunCalmly(TempFolder folder, string stdin, params string[] args)
+    static (int exit, string stdout, string stderr) RunCalmly(TempFolder folder, string stdin, params string[] args) =>
+        RunCalmly(folder, stdin, new Dictionary<string, string>(), args);
+
+    static (int exit, string stdout, string stderr) RunCalmly(TempFolder folder, string stdin, Dictionary<string, string> environment, params string[] args)
     {
         var start = new ProcessStartInfo("dotnet")
         {
@@ -20,6 +23,8 @@ public class CliProcessTests
         foreach (var a in args) start.ArgumentList.Add(a);
         start.Environment["XDG_DATA_HOME"] = folder.File("data");
         start.Environment["XDG_STATE_HOME"] = folder.File("state");
+        start.Environment["XDG_CONFIG_HOME"] = folder.File("config");
+        foreach (var (name, value) in environment) start.Environment[name] = value;
         using var process = Process.Start(start)!;
         var stdout = process.StandardOutput.ReadToEndAsync();
         var stderr = process.StandardError.ReadToEndAsync();
@@ -50,6 +55,30 @@ public class CliProcessTests
         Assert.True(File.Exists(folder.File("mine/settings.json")));
         Assert.True(File.Exists(folder.File("state/calmly/calmly.log")));
         Assert.False(Directory.Exists(folder.File("data")));
+    }
+
+    [Fact]
+    public void Settings_live_in_the_config_folder_and_an_old_file_beside_the_saves_is_moved_there_with_its_values()
+    {
+        using var folder = new TempFolder();
+        Directory.CreateDirectory(folder.File("data/calmly"));
+        File.WriteAllText(folder.File("data/calmly/settings.json"), """{ "Mute": true, "WindowWidth": 600 }""");
+
+        var (exit, _, stderr) = RunCalmly(folder, "", "--headless", "--frames", "5");
+
+        Assert.True(exit == 0, stderr);
+        Assert.False(File.Exists(folder.File("data/calmly/settings.json")));
+        var moved = JsonNode.Parse(File.ReadAllText(folder.File("config/calmly/settings.json")))!;
+        Assert.Equal((true, 600), ((bool)moved["Mute"]!, (int)moved["WindowWidth"]!));
+        Assert.Contains("Settings moved from", File.ReadAllText(folder.File("state/calmly/calmly.log")));
+
+        // A folder variable that is not an absolute path is not followed: the usual folder under home is used, and said so.
+        Directory.CreateDirectory(folder.File("home"));
+        var relative = new Dictionary<string, string> { ["XDG_CONFIG_HOME"] = "config", ["HOME"] = folder.File("home") };
+        (exit, _, stderr) = RunCalmly(folder, "", relative, "--headless", "--frames", "5");
+        Assert.True(exit == 0, stderr);
+        Assert.True(File.Exists(folder.File("home/.config/calmly/settings.json")));
+        Assert.Contains("XDG_CONFIG_HOME=\"config\" is not an absolute path", stderr);
     }
 
     [Fact]

@@ -6,7 +6,7 @@ namespace Calmly.Scenes.Dev;
 /// <summary>The five round buttons, and a card of text in two sizes and three alignments.</summary>
 static class ShowcaseControls
 {
-    const float ButtonSpacing = 1.95f, ButtonScale = 0.8f;
+    const float ButtonSpacing = 1.7f, ButtonScale = 0.75f;
     const float PanelY = -1.95f, PanelWidth = 10f, PanelHeight = 2f, TextInset = 0.45f;
 
     public static void Build(SceneBuilder scene)

@@ -36,5 +36,6 @@ public sealed class CarouselScene : ISceneBuilder
         var move = (string op) => new Binding(carousel, nameof(ODD3Screen2), op);
         s.Button("Backward", canvas, new Vector2(-470, 0), new Vector2(120, 120), ScreenArt.ArrowLeft, move(nameof(ODD3Screen2.Backward)));
         s.Button("Forward", canvas, new Vector2(470, 0), new Vector2(120, 120), ScreenArt.ArrowRight, move(nameof(ODD3Screen2.Forward)));
+        s.SettingsGear(canvas);
     }
 }

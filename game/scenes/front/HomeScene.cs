@@ -24,5 +24,6 @@ public sealed class HomeScene : ISceneBuilder
             new Binding(home, nameof(ODD3Screen1), nameof(ODD3Screen1.PlayBtn)));
         s.PillButton("Privacy", canvas, new Vector2(0, -670), new Vector2(500, 140), "Privacy policy", Palette.Sky,
             new Binding(privacyButton, nameof(privacy), nameof(privacy.clickPrivacy)));
+        s.SettingsGear(canvas);
     }
 }

@@ -75,6 +75,8 @@ public sealed class LastParticle : Component
         var player = Game.Objects.Create("IndependentSound");
         var source = player.AddComponent<AudioSource>();
         source.Clip = clip;
+        // The chill music follows the player's music volume; any other clip is an effect.
+        source.Channel = Array.IndexOf(chillMusic, clip) >= 0 ? SoundChannel.Music : SoundChannel.Effects;
         source.Play();
         StartRoutine(destroyEfxIndependentGO(player, clip.Length));
     }

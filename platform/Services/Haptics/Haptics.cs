@@ -4,8 +4,9 @@ namespace Calmly.Platform;
 
 /// <summary>
 /// The haptic service's stand-in: vibrations of some milliseconds and the light and medium impact presets.
-/// Each pulse is recorded (<see cref="Pulses"/>) and, unless the settings turn visual haptics off, becomes a short,
-/// subtle shake of the view that the renderer applies as <see cref="ShakeOffset"/>.
+/// Each pulse is recorded (<see cref="Pulses"/>) and becomes a short,
+/// subtle shake of the view that the renderer applies as <see cref="ShakeOffset"/> (none with haptic feedback
+/// off or calm motion on).
 /// </summary>
 public sealed class Haptics
 {
@@ -29,7 +30,7 @@ public sealed class Haptics
     public int PulseCount { get; private set; }
 
     /// <summary>Where the view is pushed by the shake now, in screen pixels (y up); zero when still or turned off.</summary>
-    public Vector2 ShakeOffset => game.Settings.VisualHaptics ? shake.OffsetAt(game.Time.RealElapsed, game.Screen) : Vector2.Zero;
+    public Vector2 ShakeOffset => game.Settings.ShakesView ? shake.OffsetAt(game.Time.RealElapsed, game.Screen) : Vector2.Zero;
 
     /// <summary>Vibrates for a number of milliseconds (negative reads as 0, more than five seconds as five).</summary>
     public void Vibrate(int milliseconds)
@@ -49,7 +50,7 @@ public sealed class Haptics
         PulseCount++;
         if (pulses.Count == Kept) pulses.RemoveRange(0, Kept / 4);
         pulses.Add(new HapticPulse(kind, milliseconds, game.Time.FrameCount));
-        if (!game.Settings.VisualHaptics) shake.Stop();
+        if (!game.Settings.ShakesView) shake.Stop();
         else if (milliseconds > 0) shake.Kick(game.Time.RealElapsed, shakeSeconds, shakeShare);
     }
 }

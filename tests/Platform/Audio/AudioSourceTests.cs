@@ -146,6 +146,25 @@ public class AudioSourceTests
         Assert.Equal(updates, rig.Recorded.Updates);
     }
 
+    [Theory]
+    [InlineData(SoundChannel.Effects, 0.5f)]
+    [InlineData(SoundChannel.Music, 0.25f)]
+    public void A_source_is_heard_at_its_channels_volume_and_follows_it_while_it_sounds(SoundChannel channel, float heard)
+    {
+        using var rig = new AudioRig(new RecordingOutput(), s => { s.Clip = AudioRig.Clip("tone", 5f); s.Volume = 0.8f; s.Channel = channel; });
+        var settings = rig.Host.Game.Settings;
+        (settings.EffectsVolume, settings.MusicVolume) = (0.5f, 0.25f);
+        rig.Source.Play();
+        rig.Source.PlayOneShot(AudioRig.Clip("tick", 0.1f), 0.5f);
+        Assert.Equal(0.8f * heard, rig.Recorded.Live[1].volume, 5);
+        Assert.Equal(0.4f * heard, rig.Recorded.Live[2].volume, 5);
+
+        // The player moves both sliders to silence while the loop goes on.
+        (settings.EffectsVolume, settings.MusicVolume) = (0f, 0f);
+        rig.Host.Step();
+        Assert.Equal(0f, rig.Recorded.Live[1].volume);
+    }
+
     [Fact]
     public void A_source_sounds_only_while_enabled_on_an_active_object_and_a_copy_starts_silent()
     {

@@ -12,12 +12,15 @@ public class HapticsTests
     }).Start();
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void Every_pulse_is_recorded_and_shakes_the_view_a_little_for_a_moment_unless_visual_haptics_are_off(bool visual)
+    [InlineData(true, false, true)]
+    [InlineData(false, false, false)]
+    [InlineData(true, true, false)]
+    public void Every_pulse_is_recorded_and_shakes_the_view_a_little_for_a_moment_unless_haptics_are_off_or_motion_calm(
+        bool hapticFeedback, bool calmMotion, bool visual)
     {
         using var host = Start();
-        host.Game.Settings.VisualHaptics = visual;
+        host.Game.Settings.VisualHaptics = hapticFeedback;
+        host.Game.Settings.CalmMotion = calmMotion;
         var haptics = host.Game.Haptics;
         host.Step(2);
 

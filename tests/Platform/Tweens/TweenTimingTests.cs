@@ -121,4 +121,22 @@ public class TweenTimingTests
         Assert.Equal(new Vector3(3), host.Box().LocalScale);
         Assert.Equal(1, completed);
     }
+
+    [Theory]
+    [InlineData(false, 0.25f)]
+    [InlineData(true, 0.146f)]
+    public void With_calm_motion_a_camera_moves_on_a_gentle_curve_to_the_same_place_in_the_same_time(bool calm, float quarterWay)
+    {
+        using var host = TweenStage.Open(s => s.Create("cam").With<Camera>());
+        host.Game.Settings.CalmMotion = calm;
+        var camera = host.Find("cam")!.Transform;
+        camera.TweenMove(new Vector3(0, 8, 0), 1f).SetEase(Ease.Linear);
+        host.Box().TweenMove(new Vector3(0, 8, 0), 1f).SetEase(Ease.Linear);
+
+        host.Step(15);
+        Assert.Equal(8 * quarterWay, camera.Position.Y, 0.05f);
+        Assert.Equal(2f, host.Box().Position.Y, 0.01f);
+        host.Step(45);
+        TweenStage.Near(new Vector3(0, 8, 0), camera.Position);
+    }
 }

@@ -50,6 +50,8 @@ public class LastParticleTests
         Assert.True(party.BlackScreen.ActiveSelf);
         Assert.InRange(Dusk(host).Colour.A, 0.2f, 0.7f);
         Assert.Equal(1, Music(host));
+        // The chill music is the game's music: the player's music volume is the one it follows.
+        Assert.Equal(SoundChannel.Music, host.Find("IndependentSound")!.GetComponent<AudioSource>()!.Channel);
         time.At(1.6);
         Assert.All(party.myParticles, e => Assert.True(e.IsEmitting && e.ParticleCount > 0, $"{e.Owner.Name} is not going"));
         Assert.Equal(0.8f, Dusk(host).Colour.A, 0.001f);
