@@ -1,3 +1,4 @@
+using Calmly.Desktop.Rendering;
 using Calmly.Platform;
 
 namespace Calmly.Desktop;
@@ -14,8 +15,9 @@ public static class WindowedRun
             Console.Error.WriteLine($"calmly: {error}");
             return 2;
         }
+        using var pictures = PictureCache.Open(game.Log);
         WindowHost window;
-        try { window = new WindowHost(game, game.Screen.Width, game.Screen.Height); }
+        try { window = new WindowHost(game, game.Screen.Width, game.Screen.Height, pictures); }
         catch (Exception e)
         {
             Console.Error.WriteLine($"calmly: {e.Message} (--headless runs without a window)");

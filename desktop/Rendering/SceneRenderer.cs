@@ -7,7 +7,7 @@ namespace Calmly.Desktop.Rendering;
 /// <summary>
 /// Draws the game's cameras in depth order, each into its viewport (see <see cref="CameraPass"/>), then the screen's
 /// overlay. Textures are premultiplied and blended so; nothing is allocated per frame once every picture, mesh and
-/// line is uploaded.
+/// line is uploaded. With a picture cache, each frame also uploads a few pictures of earlier launches ahead of use.
 /// </summary>
 public sealed class SceneRenderer : IDisposable
 {
@@ -18,10 +18,13 @@ public sealed class SceneRenderer : IDisposable
     readonly CameraPass pass;
     readonly ScreenOverlay overlay;
 
-    public SceneRenderer(Game game)
+    // Spent after each frame on uploading pictures ahead: well inside a 60 Hz frame beside the drawing.
+    static readonly TimeSpan UploadAheadBudget = TimeSpan.FromMilliseconds(3);
+
+    public SceneRenderer(Game game, PictureCache? pictures = null)
     {
         this.game = game;
-        textures = new SpriteTextures(game.Log);
+        textures = new SpriteTextures(game.Log, pictures);
         font = TextFont.Load(game.Log);
         pass = new CameraPass(game, textures, font);
         overlay = new ScreenOverlay(game, textures, font);
@@ -62,6 +65,7 @@ public sealed class SceneRenderer : IDisposable
         Rlgl.Viewport(0, 0, game.Screen.Width, game.Screen.Height);
         pass.EndFrame();
         DrawCalls.EndFrame();
+        textures.UploadAhead(UploadAheadBudget);
     }
 
     public void Dispose()

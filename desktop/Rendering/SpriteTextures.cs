@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Calmly.Platform;
 using Raylib_cs;
 
@@ -6,12 +7,16 @@ namespace Calmly.Desktop.Rendering;
 /// <summary>
 /// Paints each sprite once, on first draw, and keeps its texture by <see cref="Sprite.Key"/>. A sprite seen at a
 /// slant (a floor tile, a mesh's picture) gets a second texture that also filters anisotropically, which keeps it
-/// sharp there; flat sprites, the many, don't pay for that filtering.
+/// sharp there; flat sprites, the many, don't pay for that filtering. With a <see cref="PictureCache"/>, pictures
+/// painted in earlier launches are read back instead of painted, and uploaded ahead of the scenes that draw them
+/// (<see cref="UploadAhead"/>), so entering a scene paints and uploads nothing.
 /// </summary>
-sealed class SpriteTextures(Logger log) : IDisposable
+sealed class SpriteTextures(Logger log, PictureCache? pictures = null) : IDisposable
 {
     readonly Dictionary<string, Texture2D> flat = new(StringComparer.Ordinal);
     readonly Dictionary<string, Texture2D> slanted = new(StringComparer.Ordinal);
+    // Uploaded ahead by key alone: checked against the sprite's size when it is first drawn.
+    readonly HashSet<(string, bool)> aheadOfUse = [];
 
     // Sprites drawn one after another are mostly the same one: the last answer is kept, sparing the key's lookup.
     Sprite? lastSprite;
@@ -23,7 +28,7 @@ sealed class SpriteTextures(Logger log) : IDisposable
     {
         if (ReferenceEquals(sprite, lastSprite) && atSlant == lastSlanted) return lastId;
         var textures = atSlant ? slanted : flat;
-        if (!textures.TryGetValue(sprite.Key, out var texture))
+        if (!textures.TryGetValue(sprite.Key, out var texture) || aheadOfUse.Count > 0 && !FitsAhead(sprite, atSlant, texture))
         {
             texture = Upload(sprite, atSlant);
             textures[sprite.Key] = texture;
@@ -32,12 +37,44 @@ sealed class SpriteTextures(Logger log) : IDisposable
         return texture.Id;
     }
 
+    bool FitsAhead(Sprite sprite, bool atSlant, Texture2D texture)
+    {
+        if (!aheadOfUse.Remove((sprite.Key, atSlant))) return true;
+        if (texture.Width == sprite.PixelWidth && texture.Height == sprite.PixelHeight) return true;
+        Raylib.UnloadTexture(texture);
+        return false;
+    }
+
+    /// <summary>Uploads pictures the cache has read ahead until <paramref name="budget"/> has passed; never waits for one.</summary>
+    public void UploadAhead(TimeSpan budget)
+    {
+        if (pictures == null) return;
+        long start = Stopwatch.GetTimestamp();
+        while (Stopwatch.GetElapsedTime(start) < budget && pictures.TryTakeAhead(out var picture))
+        {
+            var textures = picture.Slanted ? slanted : flat;
+            if (textures.ContainsKey(picture.Key)) continue;
+            var texture = GpuTexture.FromPremultipliedRgba(picture.Pixels, picture.Width, picture.Height, picture.Slanted);
+            if (texture.Id == 0) continue;
+            textures[picture.Key] = texture;
+            aheadOfUse.Add((picture.Key, picture.Slanted));
+        }
+    }
+
     Texture2D Upload(Sprite sprite, bool atSlant)
     {
         try
         {
-            var image = sprite.Paint();
-            var texture = GpuTexture.FromStraightRgba(image.Rgba, image.Width, image.Height, atSlant);
+            pictures?.Used(sprite.Key, atSlant);
+            Texture2D texture;
+            if (pictures?.TryRead(sprite.Key, sprite.PixelWidth, sprite.PixelHeight) is { } cached)
+                texture = GpuTexture.FromPremultipliedRgba(cached, sprite.PixelWidth, sprite.PixelHeight, atSlant);
+            else
+            {
+                var image = sprite.Paint();
+                texture = GpuTexture.FromStraightRgba(image.Rgba, image.Width, image.Height, atSlant);
+                pictures?.Keep(sprite.Key, image.Width, image.Height, image.Rgba);
+            }
             if (texture.Id == 0) log.Error($"Sprite \"{sprite.Key}\" could not be uploaded as a texture");
             return texture;
         }
@@ -56,6 +93,7 @@ sealed class SpriteTextures(Logger log) : IDisposable
                 if (texture.Id != 0) Raylib.UnloadTexture(texture);
             textures.Clear();
         }
+        aheadOfUse.Clear();
         lastSprite = null;
     }
 }

@@ -20,6 +20,7 @@ public class CliProcessTests
         foreach (var a in args) start.ArgumentList.Add(a);
         start.Environment["XDG_DATA_HOME"] = folder.File("data");
         start.Environment["XDG_STATE_HOME"] = folder.File("state");
+        start.Environment["XDG_CACHE_HOME"] = folder.File("cache");
         using var process = Process.Start(start)!;
         var stdout = process.StandardOutput.ReadToEndAsync();
         var stderr = process.StandardError.ReadToEndAsync();
