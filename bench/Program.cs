@@ -9,7 +9,7 @@ if (args is ["--alloc-check"]) return AllocationCheck.Run() | DrawnFrameAllocati
 if (args is [SceneBenchmarks.FirstLaunchArgument]) return SceneBenchmarks.FirstLaunch();
 if (args is ["--scenes", ..]) return SceneTableCommand.Run(args[1..]);
 // The window benchmarks need a display; without one they are left out rather than failed.
-Type[] drawn = [typeof(RendererBenchmark), typeof(CoinTableBenchmark), typeof(CelebrationBenchmark), typeof(StrokeBenchmark), typeof(BagCharmBenchmark), typeof(GlassCoolingBenchmark), typeof(GlassJarBenchmark), typeof(ShoppingRunBenchmark)];
+Type[] drawn = [typeof(RendererBenchmark), typeof(CoinTableBenchmark), typeof(CelebrationBenchmark), typeof(StrokeBenchmark), typeof(BagCharmBenchmark), typeof(GlassCoolingBenchmark), typeof(GlassJarBenchmark), typeof(ShoppingRunBenchmark), typeof(SceneEntryBenchmark)];
 var config = DefaultConfig.Instance.AddFilter(new SimpleFilter(b =>
     BenchWindow.DisplayPresent || !drawn.Contains(b.Descriptor.Type)));
 BenchmarkSwitcher.FromAssembly(typeof(SceneFrameBenchmark).Assembly).Run(args, config);

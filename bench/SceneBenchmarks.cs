@@ -27,15 +27,7 @@ public sealed class SceneBenchmarks : IDisposable
 
     SceneBenchmarks(PictureCache? pictures)
     {
-        var content = new CalmlyContent();
-        game = new Game(new GameOptions
-        {
-            Log = new Logger { EchoLevel = null },
-            ScreenWidth = BenchWindow.Width,
-            ScreenHeight = BenchWindow.Height,
-            DefaultPages = content.DefaultPages,
-        });
-        content.Install(game);
+        game = ContentGame.Create();
         renderer = new SceneRenderer(game, pictures);
         canvas.Fit(BenchWindow.Width, BenchWindow.Height);
     }
