@@ -7,6 +7,7 @@ using Calmly.Bench;
 // benchmark harness.
 if (args is ["--alloc-check"]) return AllocationCheck.Run() | DrawnFrameAllocationCheck.Run() | StrokeGrowthCheck.Run();
 if (args is [SceneBenchmarks.FirstLaunchArgument]) return SceneBenchmarks.FirstLaunch();
+if (args is ["--lose-card"]) return LoseCardCheck.Run();
 if (args is ["--scenes", ..]) return SceneTableCommand.Run(args[1..]);
 // The window benchmarks need a display; without one they are left out rather than failed.
 Type[] drawn = [typeof(RendererBenchmark), typeof(CoinTableBenchmark), typeof(CelebrationBenchmark), typeof(StrokeBenchmark), typeof(BagCharmBenchmark), typeof(GlassCoolingBenchmark), typeof(GlassJarBenchmark), typeof(ShoppingRunBenchmark), typeof(SceneEntryBenchmark)];

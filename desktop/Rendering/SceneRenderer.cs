@@ -28,6 +28,29 @@ public sealed class SceneRenderer : IDisposable
         font = TextFont.Load(game.Log);
         pass = new CameraPass(game, textures, font);
         overlay = new ScreenOverlay(game, textures, font);
+        game.Scenes.SceneLoaded += PaintAhead;
+    }
+
+    // Every picture the new scene holds, shown yet or not (a card switched on later), is made ready before it is drawn.
+    void PaintAhead(Scene scene)
+    {
+        foreach (var obj in game.Objects.All)
+        {
+            foreach (var component in obj.Components)
+            {
+                switch (component)
+                {
+                    case UiImage { Sprite: { } sprite }: textures.Want(sprite, atSlant: false); break;
+                    case SpriteRenderer { Sprite: { } sprite }: textures.Want(sprite, atSlant: false); break;
+                    case SpriteMask { Sprite: { } sprite }: textures.Want(sprite, atSlant: false); break;
+                    case ParticleEmitter { Sprite: { } sprite }: textures.Want(sprite, atSlant: false); break;
+                    case MeshRendererBase mesh:
+                        foreach (var material in mesh.Materials)
+                            if (material?.Texture is { } picture) textures.Want(picture, atSlant: true);
+                        break;
+                }
+            }
+        }
     }
 
     /// <summary>Moves every camera along its own axes (world units) without touching the scene: the hook for a view shake.</summary>
@@ -70,6 +93,7 @@ public sealed class SceneRenderer : IDisposable
 
     public void Dispose()
     {
+        game.Scenes.SceneLoaded -= PaintAhead;
         overlay.Dispose();
         pass.Dispose();
         textures.Dispose();

@@ -9,10 +9,13 @@ namespace Calmly.Desktop.Rendering;
 /// slant (a floor tile, a mesh's picture) gets a second texture that also filters anisotropically, which keeps it
 /// sharp there; flat sprites, the many, don't pay for that filtering. With a <see cref="PictureCache"/>, pictures
 /// painted in earlier launches are read back instead of painted, and uploaded ahead of the scenes that draw them
-/// (<see cref="UploadAhead"/>), so entering a scene paints and uploads nothing.
+/// (<see cref="UploadAhead"/>), so entering a scene paints and uploads nothing. Pictures a scene holds but has not
+/// drawn yet (<see cref="Want"/>) are painted on another thread and uploaded the same way, before they are shown.
 /// </summary>
 sealed class SpriteTextures(Logger log, PictureCache? pictures = null) : IDisposable
 {
+    readonly PicturePainter painter = new(log, pictures);
+    readonly HashSet<(string, bool)> wanted = [];
     readonly Dictionary<string, Texture2D> flat = new(StringComparer.Ordinal);
     readonly Dictionary<string, Texture2D> slanted = new(StringComparer.Ordinal);
     // Uploaded ahead by key alone: checked against the sprite's size when it is first drawn.
@@ -45,11 +48,35 @@ sealed class SpriteTextures(Logger log, PictureCache? pictures = null) : IDispos
         return false;
     }
 
-    /// <summary>Uploads pictures the cache has read ahead until <paramref name="budget"/> has passed; never waits for one.</summary>
+    /// <summary>Has a picture not yet on the GPU painted (or read back) on another thread, to be uploaded ahead of its first draw.</summary>
+    public void Want(Sprite sprite, bool atSlant)
+    {
+        if ((atSlant ? slanted : flat).ContainsKey(sprite.Key) || !wanted.Add((sprite.Key, atSlant))) return;
+        painter.Want(sprite);
+    }
+
+    /// <summary>
+    /// Uploads pictures painted ahead, then pictures the cache has read ahead, until <paramref name="budget"/> has
+    /// passed; never waits for one.
+    /// </summary>
     public void UploadAhead(TimeSpan budget)
     {
-        if (pictures == null) return;
         long start = Stopwatch.GetTimestamp();
+        while (Stopwatch.GetElapsedTime(start) < budget && painter.TryTake(out var done))
+        {
+            var (sprite, pixels, painted) = done;
+            foreach (bool atSlant in (ReadOnlySpan<bool>)[false, true])
+            {
+                var textures = atSlant ? slanted : flat;
+                if (!wanted.Remove((sprite.Key, atSlant)) || textures.ContainsKey(sprite.Key)) continue;
+                var texture = GpuTexture.FromPremultipliedRgba(pixels, sprite.PixelWidth, sprite.PixelHeight, atSlant);
+                if (texture.Id == 0) continue;
+                textures[sprite.Key] = texture;
+                pictures?.Used(sprite.Key, atSlant);
+            }
+            if (painted) pictures?.Keep(sprite.Key, sprite.PixelWidth, sprite.PixelHeight, pixels);
+        }
+        if (pictures == null) return;
         while (Stopwatch.GetElapsedTime(start) < budget && pictures.TryTakeAhead(out var picture))
         {
             var textures = picture.Slanted ? slanted : flat;
@@ -71,7 +98,8 @@ sealed class SpriteTextures(Logger log, PictureCache? pictures = null) : IDispos
                 texture = GpuTexture.FromPremultipliedRgba(cached, sprite.PixelWidth, sprite.PixelHeight, atSlant);
             else
             {
-                var image = sprite.Paint();
+                SpriteImage image;
+                lock (PicturePainter.Lock) image = sprite.Paint();
                 texture = GpuTexture.FromStraightRgba(image.Rgba, image.Width, image.Height, atSlant);
                 pictures?.Keep(sprite.Key, image.Width, image.Height, image.Rgba);
             }
@@ -87,6 +115,7 @@ sealed class SpriteTextures(Logger log, PictureCache? pictures = null) : IDispos
 
     public void Dispose()
     {
+        painter.Dispose();
         foreach (var textures in (ReadOnlySpan<Dictionary<string, Texture2D>>)[flat, slanted])
         {
             foreach (var texture in textures.Values)
@@ -94,6 +123,7 @@ sealed class SpriteTextures(Logger log, PictureCache? pictures = null) : IDispos
             textures.Clear();
         }
         aheadOfUse.Clear();
+        wanted.Clear();
         lastSprite = null;
     }
 }
