@@ -39,7 +39,9 @@ public sealed class SceneBenchmarks : IDisposable
     /// </summary>
     public static List<SceneTiming> Run(IReadOnlyCollection<string> only)
     {
-        if (!Directory.Exists(PicturesRoot))
+        bool firstLaunch;
+        using (var pictures = PictureCache.Open(new Logger(), PicturesRoot)) firstLaunch = pictures is not { Remembered: > 0 };
+        if (firstLaunch)
         {
             using var first = Process.Start(Environment.ProcessPath!, FirstLaunchArgument);
             first.WaitForExit();
@@ -70,6 +72,8 @@ public sealed class SceneBenchmarks : IDisposable
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.InitWindow(BenchWindow.Width, BenchWindow.Height, "Calmly bench");
         if (!Raylib.IsWindowReady()) throw new InvalidOperationException("no window could be opened");
+        // As the game does once its window is up.
+        CodeWarmUp.Start(typeof(CalmlyContent));
         try
         {
             using var pictures = PictureCache.Open(new Logger(), PicturesRoot);

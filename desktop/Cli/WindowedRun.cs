@@ -23,6 +23,7 @@ public static class WindowedRun
             Console.Error.WriteLine($"calmly: {e.Message} (--headless runs without a window)");
             return 1;
         }
+        CodeWarmUp.Start(content.GetType());
         int code;
         using (window)
         {

@@ -38,6 +38,7 @@ public sealed class PictureCache : IDisposable
         this.log = log;
         ReadIndex();
         var remembered = index.ToArray();
+        Remembered = remembered.Length;
         reader = Task.Run(() => ReadAhead(remembered));
         writer = Task.Run(Write);
     }
@@ -57,6 +58,9 @@ public sealed class PictureCache : IDisposable
         cache.writes.Add(() => RemoveOtherBuilds(root, folder));
         return cache;
     }
+
+    /// <summary>How many pictures earlier launches of this build left in the index.</summary>
+    public int Remembered { get; private set; }
 
     /// <summary>The pixels of a key's picture of this size when the cache holds them; null otherwise.</summary>
     public byte[]? TryRead(string key, int width, int height)
