@@ -17,7 +17,7 @@ namespace Calmly.Desktop.Rendering;
 public sealed class PictureCache : IDisposable
 {
     const string IndexName = "index.txt";
-    const int MaxIndexed = 4096, ReadAheadPictures = 4;
+    const int MaxIndexed = 4096, ReadAheadPictures = 4, MaxIndexLength = 1 << 20;
 
     readonly string folder;
     readonly Logger log;
@@ -67,7 +67,8 @@ public sealed class PictureCache : IDisposable
     {
         try
         {
-            return PictureFile.TryDecode(File.ReadAllBytes(PathOf(key)), key, out int w, out int h, out var pixels) && w == width && h == height
+            return ReadBounded(PathOf(key), PictureFile.MaxLength) is { } file
+                && PictureFile.TryDecode(file, key, out int w, out int h, out var pixels) && w == width && h == height
                 ? pixels : null;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return null; }
@@ -100,7 +101,11 @@ public sealed class PictureCache : IDisposable
     void ReadIndex()
     {
         string[] lines;
-        try { lines = File.ReadAllLines(Path.Combine(folder, IndexName)); }
+        try
+        {
+            if (ReadBounded(Path.Combine(folder, IndexName), MaxIndexLength) is not { } bytes) return;
+            lines = Encoding.UTF8.GetString(bytes).Split('\n');
+        }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return; }
         foreach (var line in lines)
         {
@@ -117,10 +122,10 @@ public sealed class PictureCache : IDisposable
         {
             foreach (var (key, slanted) in remembered)
             {
-                byte[] file;
-                try { file = File.ReadAllBytes(PathOf(key)); }
+                byte[]? file;
+                try { file = ReadBounded(PathOf(key), PictureFile.MaxLength); }
                 catch (Exception e) when (e is IOException or UnauthorizedAccessException) { continue; }
-                if (PictureFile.TryDecode(file, key, out int width, out int height, out var pixels))
+                if (file != null && PictureFile.TryDecode(file, key, out int width, out int height, out var pixels))
                     ahead.Add(new AheadPicture(key, slanted, width, height, pixels), stop.Token);
             }
         }
@@ -153,6 +158,16 @@ public sealed class PictureCache : IDisposable
             text = lines.ToString();
         }
         WriteFile(Path.Combine(folder, IndexName), Encoding.UTF8.GetBytes(text));
+    }
+
+    // A file longer than anything the cache writes is foreign: it is not read into memory at all.
+    static byte[]? ReadBounded(string path, long maxLength)
+    {
+        using var stream = File.OpenRead(path);
+        if (stream.Length > maxLength) return null;
+        var bytes = new byte[stream.Length];
+        stream.ReadExactly(bytes);
+        return bytes;
     }
 
     // Pictures of other builds left a week ago are never read again; a build run beside this one keeps its own.

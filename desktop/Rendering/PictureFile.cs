@@ -10,7 +10,10 @@ namespace Calmly.Desktop.Rendering;
 /// </summary>
 static class PictureFile
 {
-    const int MaxSide = 8192, MaxKeyBytes = 1024;
+    const int MaxSide = 4096, MaxKeyBytes = 1024;
+
+    /// <summary>The longest a picture file can be: a longer file is not read at all.</summary>
+    public const long MaxLength = 20 + MaxKeyBytes + 4L * MaxSide * MaxSide;
     static readonly byte[] Marker = "CALMPIC1"u8.ToArray();
 
     /// <summary>The file name of a key: a hash, so any key makes a safe name.</summary>

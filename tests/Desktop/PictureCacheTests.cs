@@ -49,7 +49,7 @@ public class PictureCacheTests
         Assert.Equal(Blue, ahead[1].Pixels);
     }
 
-    public static TheoryData<string> Damage => ["truncated", "garbage", "another key", "huge size", "empty"];
+    public static TheoryData<string> Damage => ["truncated", "garbage", "another key", "huge size", "empty", "a gigabyte long"];
 
     [Theory]
     [MemberData(nameof(Damage))]
@@ -66,6 +66,9 @@ public class PictureCacheTests
             case "another key": File.Copy(PictureFileOf(folder.Path, "blue"), red, overwrite: true); break;
             case "huge size": bytes[11] = 0x7f; File.WriteAllBytes(red, bytes); break;
             case "empty": File.WriteAllBytes(red, []); break;
+            case "a gigabyte long":
+                using (var file = File.OpenWrite(red)) file.SetLength(1L << 30);
+                break;
         }
 
         using (var cache = PictureCache.Open(new Logger(), folder.Path)!)
@@ -84,7 +87,7 @@ public class PictureCacheTests
         using var folder = new TempFolder();
         FirstLaunch(folder.Path);
         var index = Path.Combine(Directory.GetDirectories(folder.Path).Single(), "index.txt");
-        File.WriteAllText(index, "x red\n\0\0\0\nf\ns blue\nf missing\nf red\n" + new string('q', 5000));
+        File.WriteAllText(index, "x red\n\0\0\0\nf\ns blue\nf missing\r\nf red\n" + new string('q', 5000));
 
         using var cache = PictureCache.Open(new Logger(), folder.Path)!;
         Assert.Equal([("blue", true), ("red", false)], ReadAhead(cache, 2).Select(p => (p.Key, p.Slanted)));
