@@ -6,9 +6,11 @@ using Calmly.Bench;
 // "--alloc-check" runs the quick allocation checks, "--scenes" the per-scene benchmark; anything else goes to the
 // benchmark harness.
 if (args is ["--alloc-check"]) return AllocationCheck.Run() | DrawnFrameAllocationCheck.Run() | StrokeGrowthCheck.Run();
+if (args is [SceneBenchmarks.FirstLaunchArgument]) return SceneBenchmarks.FirstLaunch();
+if (args is ["--lose-card"]) return LoseCardCheck.Run();
 if (args is ["--scenes", ..]) return SceneTableCommand.Run(args[1..]);
 // The window benchmarks need a display; without one they are left out rather than failed.
-Type[] drawn = [typeof(RendererBenchmark), typeof(CoinTableBenchmark), typeof(CelebrationBenchmark), typeof(StrokeBenchmark), typeof(BagCharmBenchmark), typeof(GlassCoolingBenchmark), typeof(GlassJarBenchmark), typeof(ShoppingRunBenchmark), typeof(NatureBoardBenchmark), typeof(BrushHeadBenchmark)];
+Type[] drawn = [typeof(RendererBenchmark), typeof(CoinTableBenchmark), typeof(CelebrationBenchmark), typeof(StrokeBenchmark), typeof(BagCharmBenchmark), typeof(GlassCoolingBenchmark), typeof(GlassJarBenchmark), typeof(ShoppingRunBenchmark), typeof(NatureBoardBenchmark), typeof(BrushHeadBenchmark), typeof(SceneEntryBenchmark)];
 var config = DefaultConfig.Instance.AddFilter(new SimpleFilter(b =>
     BenchWindow.DisplayPresent || !drawn.Contains(b.Descriptor.Type)));
 BenchmarkSwitcher.FromAssembly(typeof(SceneFrameBenchmark).Assembly).Run(args, config);

@@ -25,37 +25,78 @@ public sealed class SceneBenchmarks : IDisposable
     readonly float[] times = new float[Math.Max(EntryFrames, MeasuredFrames)];
     InputFrame input = new() { Tilt = new Vector3(0, 0, -1) };
 
-    SceneBenchmarks()
+    SceneBenchmarks(PictureCache? pictures)
     {
-        var content = new CalmlyContent();
-        game = new Game(new GameOptions
-        {
-            Log = new Logger { EchoLevel = null },
-            ScreenWidth = BenchWindow.Width,
-            ScreenHeight = BenchWindow.Height,
-            DefaultPages = content.DefaultPages,
-        });
-        content.Install(game);
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.InitWindow(BenchWindow.Width, BenchWindow.Height, "Calmly bench");
-        if (!Raylib.IsWindowReady()) throw new InvalidOperationException("no window could be opened");
-        renderer = new SceneRenderer(game);
+        game = ContentGame.Create();
+        renderer = new SceneRenderer(game, pictures);
         canvas.Fit(BenchWindow.Width, BenchWindow.Height);
     }
 
-    /// <summary>Runs the scenes whose names are given (all when none) and returns their rows in build-list order.</summary>
+    /// <summary>
+    /// Runs the scenes whose names are given (all when none) and returns their rows in build-list order. As after the
+    /// game's first launch, the pictures of earlier runs are in a picture cache (in the temporary folder); when it is
+    /// empty, a first launch in a process of its own visits every scene first (<see cref="FirstLaunch"/>).
+    /// </summary>
     public static List<SceneTiming> Run(IReadOnlyCollection<string> only)
     {
-        using var bench = new SceneBenchmarks();
-        var scenes = bench.game.Scenes.BuildList.ToList();
+        bool firstLaunch;
+        using (var pictures = PictureCache.Open(new Logger(), PicturesRoot)) firstLaunch = pictures is not { Remembered: > 0 };
+        if (firstLaunch)
+        {
+            using var first = Process.Start(Environment.ProcessPath!, FirstLaunchArgument);
+            first.WaitForExit();
+        }
+        return InWindow(bench => bench.MeasureAll(only));
+    }
+
+    /// <summary>The argument that runs <see cref="FirstLaunch"/>.</summary>
+    public const string FirstLaunchArgument = "--scenes-first-launch";
+
+    /// <summary>Opens every scene of the build list for a second, as a first launch that goes everywhere would.</summary>
+    public static int FirstLaunch() => InWindow(bench =>
+    {
+        bench.game.Start(bench.game.Scenes.BuildList[0]);
+        foreach (var scene in bench.game.Scenes.BuildList)
+        {
+            BusiestMoment.For(scene).Prepare(bench.game.Prefs);
+            bench.game.Scenes.Load(scene);
+            bench.Frames(EntryFrames, null);
+        }
+        return 0;
+    });
+
+    static string PicturesRoot => Path.Combine(Path.GetTempPath(), "calmly-bench-pictures");
+
+    static T InWindow<T>(Func<SceneBenchmarks, T> run)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.InitWindow(BenchWindow.Width, BenchWindow.Height, "Calmly bench");
+        if (!Raylib.IsWindowReady()) throw new InvalidOperationException("no window could be opened");
+        // As the game does once its window is up.
+        CodeWarmUp.Start(typeof(CalmlyContent));
+        try
+        {
+            using var pictures = PictureCache.Open(new Logger(), PicturesRoot);
+            using var bench = new SceneBenchmarks(pictures);
+            return run(bench);
+        }
+        finally
+        {
+            Raylib.CloseWindow();
+        }
+    }
+
+    List<SceneTiming> MeasureAll(IReadOnlyCollection<string> only)
+    {
+        var scenes = game.Scenes.BuildList.ToList();
         foreach (var stray in BusiestMoment.Files().Where(f => !scenes.Contains(f)))
             Console.Error.WriteLine($"{BusiestMoment.Folder}/{stray}.json names no scene of the build list");
-        bench.game.Start(scenes[0]);
-        bench.Frames(BootFrames, null);
+        game.Start(scenes[0]);
+        Frames(BootFrames, null);
         var rows = new List<SceneTiming>();
         foreach (var scene in scenes.Where(s => only.Count == 0 || only.Contains(s)))
         {
-            var row = bench.Measure(scene);
+            var row = Measure(scene);
             Console.Error.WriteLine($"{scene}: {row.Mean:0.00} ms mean, {row.P99:0.00} ms p99, {row.BytesPerFrame:0} B a frame, entry {row.Entry:0.0} ms");
             rows.Add(row);
         }
@@ -110,7 +151,6 @@ public sealed class SceneBenchmarks : IDisposable
     {
         canvas.Dispose();
         renderer.Dispose();
-        Raylib.CloseWindow();
         game.Dispose();
     }
 }

@@ -1,3 +1,4 @@
+using Calmly.Desktop.Rendering;
 using Calmly.Platform;
 
 namespace Calmly.Desktop;
@@ -14,13 +15,15 @@ public static class WindowedRun
             Console.Error.WriteLine($"calmly: {error}");
             return 2;
         }
+        using var pictures = PictureCache.Open(game.Log);
         WindowHost window;
-        try { window = new WindowHost(game, game.Screen.Width, game.Screen.Height); }
+        try { window = new WindowHost(game, game.Screen.Width, game.Screen.Height, pictures); }
         catch (Exception e)
         {
             Console.Error.WriteLine($"calmly: {e.Message} (--headless runs without a window)");
             return 1;
         }
+        CodeWarmUp.Start(content.GetType());
         int code;
         using (window)
         {

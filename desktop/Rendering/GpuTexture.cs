@@ -9,9 +9,15 @@ static class GpuTexture
     /// Straight-alpha RGBA rows from the top; the pixels are premultiplied in place. <paramref name="anisotropic"/>
     /// adds filtering for pictures seen at a slant. Id 0 when the upload failed.
     /// </summary>
-    public static unsafe Texture2D FromStraightRgba(byte[] rgba, int width, int height, bool anisotropic = false)
+    public static Texture2D FromStraightRgba(byte[] rgba, int width, int height, bool anisotropic = false)
     {
         PremultipliedColour.Premultiply(rgba);
+        return FromPremultipliedRgba(rgba, width, height, anisotropic);
+    }
+
+    /// <summary>Premultiplied RGBA rows from the top, as <see cref="FromStraightRgba"/> leaves them.</summary>
+    public static unsafe Texture2D FromPremultipliedRgba(byte[] rgba, int width, int height, bool anisotropic = false)
+    {
         fixed (byte* pixels = rgba)
         {
             var image = new Image { Data = pixels, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };

@@ -7,7 +7,7 @@ namespace Calmly.Desktop.Rendering;
 /// <summary>
 /// Draws the game's cameras in depth order, each into its viewport (see <see cref="CameraPass"/>), then the screen's
 /// overlay. Textures are premultiplied and blended so; nothing is allocated per frame once every picture, mesh and
-/// line is uploaded.
+/// line is uploaded. With a picture cache, each frame also uploads a few pictures of earlier launches ahead of use.
 /// </summary>
 public sealed class SceneRenderer : IDisposable
 {
@@ -18,13 +18,39 @@ public sealed class SceneRenderer : IDisposable
     readonly CameraPass pass;
     readonly ScreenOverlay overlay;
 
-    public SceneRenderer(Game game)
+    // Spent after each frame on uploading pictures ahead: well inside a 60 Hz frame beside the drawing.
+    static readonly TimeSpan UploadAheadBudget = TimeSpan.FromMilliseconds(3);
+
+    public SceneRenderer(Game game, PictureCache? pictures = null)
     {
         this.game = game;
-        textures = new SpriteTextures(game.Log);
+        textures = new SpriteTextures(game.Log, pictures);
         font = TextFont.Load(game.Log);
         pass = new CameraPass(game, textures, font);
         overlay = new ScreenOverlay(game, textures, font);
+        game.Scenes.SceneLoaded += PaintAhead;
+    }
+
+    // Every picture the new scene holds, shown yet or not (a card switched on later), is made ready before it is drawn.
+    void PaintAhead(Scene scene)
+    {
+        foreach (var obj in game.Objects.All)
+        {
+            foreach (var component in obj.Components)
+            {
+                switch (component)
+                {
+                    case UiImage { Sprite: { } sprite }: textures.Want(sprite, atSlant: false); break;
+                    case SpriteRenderer { Sprite: { } sprite }: textures.Want(sprite, atSlant: false); break;
+                    case SpriteMask { Sprite: { } sprite }: textures.Want(sprite, atSlant: false); break;
+                    case ParticleEmitter { Sprite: { } sprite }: textures.Want(sprite, atSlant: false); break;
+                    case MeshRendererBase mesh:
+                        foreach (var material in mesh.Materials)
+                            if (material?.Texture is { } picture) textures.Want(picture, atSlant: true);
+                        break;
+                }
+            }
+        }
     }
 
     /// <summary>Moves every camera along its own axes (world units) without touching the scene: the hook for a view shake.</summary>
@@ -62,10 +88,12 @@ public sealed class SceneRenderer : IDisposable
         Rlgl.Viewport(0, 0, game.Screen.Width, game.Screen.Height);
         pass.EndFrame();
         DrawCalls.EndFrame();
+        textures.UploadAhead(UploadAheadBudget);
     }
 
     public void Dispose()
     {
+        game.Scenes.SceneLoaded -= PaintAhead;
         overlay.Dispose();
         pass.Dispose();
         textures.Dispose();

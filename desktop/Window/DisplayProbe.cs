@@ -3,15 +3,20 @@ using System.Runtime.InteropServices;
 namespace Calmly.Desktop;
 
 /// <summary>
-/// Whether a window can be opened at all. raylib crashes the process when it finds no X display,
-/// so the host asks the display server itself first.
+/// Whether a window can be opened at all. raylib crashes the process when it can't connect to the X display,
+/// so the host asks the display server itself first, and holds that connection until the window is up: an X server
+/// whose last client leaves resets, refusing connections meanwhile, and a window opened in that moment (right after
+/// a probe that closed at once) found no display and took the process down.
 /// </summary>
 static partial class DisplayProbe
 {
+    static nint held;
+
+    /// <summary>Connects to the display and keeps the connection until <see cref="Release"/>.</summary>
     public static bool TryConnect(out string reason)
     {
         reason = "";
-        if (!OperatingSystem.IsLinux()) return true;
+        if (!OperatingSystem.IsLinux() || held != 0) return true;
         var display = Environment.GetEnvironmentVariable("DISPLAY");
         if (string.IsNullOrEmpty(display))
         {
@@ -26,7 +31,7 @@ static partial class DisplayProbe
                 reason = $"the display {display} can't be opened";
                 return false;
             }
-            XCloseDisplay(connection);
+            held = connection;
             return true;
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
@@ -34,6 +39,14 @@ static partial class DisplayProbe
             reason = "the X11 library is missing";
             return false;
         }
+    }
+
+    /// <summary>Lets the probe's connection go, once the window holds its own.</summary>
+    public static void Release()
+    {
+        if (held == 0) return;
+        XCloseDisplay(held);
+        held = 0;
     }
 
     [LibraryImport("libX11.so.6", StringMarshalling = StringMarshalling.Utf8)]

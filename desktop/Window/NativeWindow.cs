@@ -18,11 +18,13 @@ static class NativeWindow
     {
         if (open)
         {
+            DisplayProbe.Release();
             Raylib.SetWindowSize(width, height);
             return true;
         }
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         Raylib.InitWindow(width, height, "Calmly");
+        DisplayProbe.Release();
         open = Raylib.IsWindowReady();
         if (!open) return false;
         Raylib.SetExitKey(KeyboardKey.Null);

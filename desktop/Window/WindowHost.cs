@@ -61,8 +61,8 @@ public sealed class WindowHost : IScreenshotTaker, IDisposable
     /// </summary>
     public bool PausesInBackground { get; set; }
 
-    /// <summary>Opens the window; throws when no window can be opened (no display).</summary>
-    public WindowHost(Game game, int width, int height)
+    /// <summary>Opens the window; throws when no window can be opened (no display). <paramref name="pictures"/> keeps painted pictures between launches.</summary>
+    public WindowHost(Game game, int width, int height, PictureCache? pictures = null)
     {
         if (!DisplayProbe.TryConnect(out var reason)) throw new InvalidOperationException($"no window can be opened: {reason}");
         this.game = game;
@@ -77,7 +77,7 @@ public sealed class WindowHost : IScreenshotTaker, IDisposable
         audio = AudioDevice.Open(game.Log);
         game.Services.Add(audio);
         game.Services.Add<IAudioOutput>(new RaylibAudioOutput(game.Log));
-        renderer = new SceneRenderer(game);
+        renderer = new SceneRenderer(game, pictures);
         FitScreen();
     }
 

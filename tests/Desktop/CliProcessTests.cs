@@ -24,6 +24,7 @@ public class CliProcessTests
         start.Environment["XDG_DATA_HOME"] = folder.File("data");
         start.Environment["XDG_STATE_HOME"] = folder.File("state");
         start.Environment["XDG_CONFIG_HOME"] = folder.File("config");
+        start.Environment["XDG_CACHE_HOME"] = folder.File("cache");
         foreach (var (name, value) in environment) start.Environment[name] = value;
         using var process = Process.Start(start)!;
         var stdout = process.StandardOutput.ReadToEndAsync();

@@ -1,0 +1,45 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+using Calmly.Platform;
+
+namespace Calmly.Desktop;
+
+/// <summary>
+/// Compiles the engine's and the game's code on a thread of its own once the window is up, so that opening a scene
+/// for the first time doesn't wait for its code to be compiled. Nothing is run: methods are only prepared.
+/// </summary>
+public static class CodeWarmUp
+{
+    static int started;
+
+    /// <summary>Starts once per process; the assemblies are those of the engine and of the content given.</summary>
+    public static void Start(Type content)
+    {
+        if (Interlocked.Exchange(ref started, 1) == 1) return;
+        var assemblies = new[] { typeof(Game).Assembly, content.Assembly }.Distinct().ToArray();
+        new Thread(() => Prepare(assemblies)) { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = "code warm-up" }.Start();
+    }
+
+    static void Prepare(Assembly[] assemblies)
+    {
+        const BindingFlags All = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static | BindingFlags.DeclaredOnly;
+        foreach (var assembly in assemblies)
+        {
+            Type[] types;
+            try { types = assembly.GetTypes(); }
+            catch (ReflectionTypeLoadException e) { types = e.Types.OfType<Type>().ToArray(); }
+            foreach (var type in types)
+            {
+                if (type.ContainsGenericParameters) continue;
+                foreach (var method in type.GetMethods(All).Cast<MethodBase>().Concat(type.GetConstructors(All)))
+                {
+                    if (method.IsAbstract || method.ContainsGenericParameters || (method.Attributes & MethodAttributes.PinvokeImpl) != 0
+                        || (method.MethodImplementationFlags & (MethodImplAttributes.InternalCall | MethodImplAttributes.Runtime)) != 0) continue;
+                    // A method that can't be prepared is simply compiled on its first call, as without this.
+                    try { RuntimeHelpers.PrepareMethod(method.MethodHandle); }
+                    catch (Exception) { }
+                }
+            }
+        }
+    }
+}

@@ -1,0 +1,95 @@
+using Calmly.Desktop.Rendering;
+using Calmly.Platform;
+using Calmly.Tests.Support;
+
+namespace Calmly.Tests.Desktop;
+
+/// <summary>Painted pictures kept from one launch to the next, and a damaged cache read as missing.</summary>
+public class PictureCacheTests
+{
+    static readonly byte[] Red = [.. Enumerable.Repeat<byte>(200, 2 * 3 * 4)], Blue = [.. Enumerable.Repeat<byte>(90, 4 * 4)];
+
+    // One launch: both pictures painted and drawn (the blue one at a slant), then the game quits.
+    static void FirstLaunch(string root)
+    {
+        using var cache = PictureCache.Open(new Logger(), root)!;
+        cache.Used("red", slanted: false);
+        cache.Keep("red", 2, 3, (byte[])Red.Clone());
+        cache.Used("blue", slanted: true);
+        cache.Keep("blue", 2, 2, (byte[])Blue.Clone());
+    }
+
+    static List<PictureCache.AheadPicture> ReadAhead(PictureCache cache, int expected)
+    {
+        var read = new List<PictureCache.AheadPicture>();
+        SpinWait.SpinUntil(() =>
+        {
+            while (cache.TryTakeAhead(out var picture)) read.Add(picture);
+            return read.Count >= expected;
+        }, TimeSpan.FromSeconds(10));
+        return read;
+    }
+
+    static string PictureFileOf(string root, string key) =>
+        Directory.GetFiles(Directory.GetDirectories(root).Single(), "*.pic")
+            .Single(f => File.ReadAllBytes(f).AsSpan().IndexOf(System.Text.Encoding.UTF8.GetBytes(key)) > 0);
+
+    [Fact]
+    public void The_next_launch_reads_each_picture_back_and_has_them_ahead_in_the_order_first_drawn()
+    {
+        using var folder = new TempFolder();
+        FirstLaunch(folder.Path);
+
+        using var cache = PictureCache.Open(new Logger(), folder.Path)!;
+        Assert.Equal(Red, cache.TryRead("red", 2, 3));
+        Assert.Null(cache.TryRead("red", 3, 2));
+        Assert.Null(cache.TryRead("green", 2, 3));
+        var ahead = ReadAhead(cache, 2);
+        Assert.Equal([("red", false, 2, 3), ("blue", true, 2, 2)], ahead.Select(p => (p.Key, p.Slanted, p.Width, p.Height)));
+        Assert.Equal(Blue, ahead[1].Pixels);
+    }
+
+    public static TheoryData<string> Damage => ["truncated", "garbage", "another key", "huge size", "empty", "a gigabyte long"];
+
+    [Theory]
+    [MemberData(nameof(Damage))]
+    public void A_damaged_picture_file_reads_as_missing_and_is_written_again(string damage)
+    {
+        using var folder = new TempFolder();
+        FirstLaunch(folder.Path);
+        var red = PictureFileOf(folder.Path, "red");
+        var bytes = File.ReadAllBytes(red);
+        switch (damage)
+        {
+            case "truncated": File.WriteAllBytes(red, bytes[..^5]); break;
+            case "garbage": File.WriteAllBytes(red, [.. Enumerable.Range(0, 300).Select(i => (byte)(i * 37))]); break;
+            case "another key": File.Copy(PictureFileOf(folder.Path, "blue"), red, overwrite: true); break;
+            case "huge size": bytes[11] = 0x7f; File.WriteAllBytes(red, bytes); break;
+            case "empty": File.WriteAllBytes(red, []); break;
+            case "a gigabyte long":
+                using (var file = File.OpenWrite(red)) file.SetLength(1L << 30);
+                break;
+        }
+
+        using (var cache = PictureCache.Open(new Logger(), folder.Path)!)
+        {
+            Assert.Null(cache.TryRead("red", 2, 3));
+            Assert.Equal(["blue"], ReadAhead(cache, 1).Select(p => p.Key));
+            cache.Keep("red", 2, 3, (byte[])Red.Clone());
+        }
+        using var repaired = PictureCache.Open(new Logger(), folder.Path)!;
+        Assert.Equal(Red, repaired.TryRead("red", 2, 3));
+    }
+
+    [Fact]
+    public void A_damaged_index_keeps_its_good_lines()
+    {
+        using var folder = new TempFolder();
+        FirstLaunch(folder.Path);
+        var index = Path.Combine(Directory.GetDirectories(folder.Path).Single(), "index.txt");
+        File.WriteAllText(index, "x red\n\0\0\0\nf\ns blue\nf missing\r\nf red\n" + new string('q', 5000));
+
+        using var cache = PictureCache.Open(new Logger(), folder.Path)!;
+        Assert.Equal([("blue", true), ("red", false)], ReadAhead(cache, 2).Select(p => (p.Key, p.Slanted)));
+    }
+}
