@@ -1,3 +1,4 @@
+using Calmly.Activities.Cleaning.CleaningRoom;
 using Calmly.Activities.CoinsShoppingFish.CoinSorting;
 using Calmly.Activities.Glass.GlassBlowing;
 using Calmly.Activities.Glass.GlassShapes;
@@ -42,7 +43,8 @@ public static class ActivityCatalogue
         new(21, "glass activity", "Glass jars", ActivityPictures.JarOfBalls)
             { Builder = new GlassActivityScene(), Templates = BeadTemplates.Register, Sounds = JarSounds.All },
         new(22, "CurvyStainer", "Cream bottle", ActivityPictures.CreamBottle),
-        new(23, "Cleaning", "Cleaning", ActivityPictures.SprayCan),
+        new(23, "Cleaning", "Cleaning", ActivityPictures.SprayCan)
+            { Builder = new CleaningScene(), Sounds = CleaningSounds.All },
         new(24, "Fish Activity", "Fish scales", ActivityPictures.Fish),
         new(25, "CoinsActivity", "Coin sorting", ActivityPictures.Coins)
             { Builder = new CoinsActivityScene(), Templates = CoinTemplates.Register, Sounds = CoinSortingSounds.All },
