@@ -4,7 +4,7 @@ using Calmly.Platform;
 
 namespace Calmly.Activities.Cleaning.CleaningRoom;
 
-/// <summary>The cleaning room's turned and rounded meshes: the vase, the spray can, the brushes, the teeth and the dirt.</summary>
+/// <summary>The cleaning room's turned and rounded meshes: the vase, the spray can, the brushes and the teeth.</summary>
 static class CleaningMeshes
 {
     const int Segments = 48;
@@ -31,9 +31,6 @@ static class CleaningMeshes
 
     /// <summary>The vase's turntable: a low disc with a rounded rim, 0.25 tall.</summary>
     public static Mesh Stand { get; } = Turned("Stand", [(0f, 0f, 0f), (1.5f, 0f, 0.06f), (1.5f, 0.25f, 0.1f), (0f, 0.25f, 0f)], Flat);
-
-    /// <summary>A soft blob of dust or grime, flattened against what it lies on.</summary>
-    public static Mesh Blob { get; } = Turned("Blob", [(0f, -0.5f, 0f), (0.5f, -0.5f, 0.5f), (0.5f, 0.5f, 0.5f), (0f, 0.5f, 0f)], Flat, 16);
 
     /// <summary>A handle: a long rounded rod along y, 3 long.</summary>
     public static Mesh Handle { get; } = Turned("Handle", [(0f, 0f, 0f), (0.16f, 0f, 0.12f), (0.13f, 3f, 0.12f), (0f, 3f, 0f)], Flat, 24);

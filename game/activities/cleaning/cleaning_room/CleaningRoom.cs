@@ -6,7 +6,7 @@ using Calmly.Scenes;
 namespace Calmly.Activities.Cleaning.CleaningRoom;
 
 /// <summary>
-/// The room every task stands in: a soft wall, a wooden table (top at y = 0), the light, the camera looking a little
+/// The room every task stands in: a papered wall with a window, a wooden table (top at y = 0), the light, the camera looking a little
 /// down at the middle of the table, and the confetti thrown up when a task is done.
 /// </summary>
 static class CleaningRoom
@@ -27,8 +27,8 @@ static class CleaningRoom
             });
         s.Create("Sun").At(0f, 12f, -10f).Turned(35f, 25f, 0f)
             .With<Light>(l => { l.Colour = new Colour(1f, 0.97f, 0.92f); l.Intensity = 0.7f; });
-        s.Create("Wall").At(0f, 4f, 8f).Scaled(2.6f)
-            .With<SpriteRenderer>(r => { r.Sprite = Backgrounds.Vertical(Palette.Ice, Palette.Blush); r.SortingOrder = -100; });
+        s.Create("Wall").At(0f, 0f, 8f)
+            .With<SpriteRenderer>(r => { r.Sprite = CleaningArt.Wall; r.SortingOrder = -100; });
         s.Create("Table").At(0f, -0.3f, 1f).With<MeshRenderer>(r =>
         {
             r.Mesh = MeshShapes.RoundedBox(new Vector3(40f, 0.6f, 10f), 0.14f);

@@ -89,10 +89,10 @@ static class CleaningTools
     public static SceneObject Piece(SceneBuilder s, string name, SceneObject parent, Mesh mesh, Material material, Vector3 at, Vector3 size) =>
         s.Create(name, parent).At(at).Scaled(size.X, size.Y, size.Z).With<MeshRenderer>(r => { r.Mesh = mesh; r.Material = material; });
 
-    /// <summary>Dirt tagged "Dust", with a collider the tool's trigger meets.</summary>
-    public static SceneObject Dirt(SceneBuilder s, SceneObject parent, Material material, Vector3 at, float size, float turn) =>
-        Piece(s, "Dirt", parent, CleaningMeshes.Blob, material, at, new Vector3(size, size * 0.8f, size * 0.35f))
-            .Turned(0f, 0f, turn)
+    /// <summary>A fleck of dirt lying on a face toward the camera, tagged "Dust", with a collider the tool's trigger meets.</summary>
+    public static SceneObject Dirt(SceneBuilder s, SceneObject parent, Sprite picture, Vector3 at, float size, float turn) =>
+        s.Create("Dirt", parent).At(at).Scaled(size).Turned(0f, 0f, turn)
             .Tagged(DustRemover.DustTag)
-            .With<SphereCollider>(c => c.Radius = 0.5f);
+            .With<SpriteRenderer>(r => r.Sprite = picture)
+            .With<SphereCollider>(c => c.Radius = 0.3f);
 }

@@ -20,7 +20,7 @@ static class DustingTask
     {
         var task = s.Create("DustTask").With<TaskTitle>(t => { t.Label = screen.Title; t.Text = Title; });
         Box(s, task);
-        var dust = CleaningMeshes.Lit("Dust", Colour.Hex("#CBC3BC"));
+        var dust = CleaningArt.Dust;
         var layer = s.Create("Dust Layer", task);
         var random = new Random(23);
         // A loose grid, jittered, so the dust covers the whole front evenly but never in rows.
@@ -30,10 +30,10 @@ static class DustingTask
             float x = -1.58f + column * 0.45f + (random.NextSingle() - 0.5f) * 0.25f;
             float y = 0.5f + row * 0.48f + (random.NextSingle() - 0.5f) * 0.25f;
             float z = y > 2.55f ? LidZ : FrontZ;
-            CleaningTools.Dirt(s, layer, dust, new Vector3(x, y, z), 0.3f + 0.14f * random.NextSingle(), random.NextSingle() * 180f);
+            CleaningTools.Dirt(s, layer, dust, new Vector3(x, y, z), 0.8f + 0.3f * random.NextSingle(), random.NextSingle() * 360f);
         }
 
-        var brush = CleaningTools.Pivot(s, "Brush", task, new Vector3(1.5f, -0.5f, BrushZ), s.Create("Brush Gleam", task).Inactive(), null);
+        var brush = CleaningTools.Pivot(s, "Brush", task, new Vector3(1.2f, 4.1f, BrushZ), s.Create("Brush Gleam", task).Inactive(), null);
         BrushBody(s, brush);
         var remover = CleaningTools.Remover(brush, BrushReach, CleaningTools.Puff(s, brush, "Dust Puff", Colour.Hex("#D8D0C8")),
             CleaningTools.Stars(s, brush, Palette.Butter), CleaningSounds.DustSwish, screen.DustFill, screen.PaintFill);

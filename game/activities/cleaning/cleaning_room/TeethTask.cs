@@ -25,7 +25,7 @@ static class TeethTask
             new Vector3(0f, 1.95f, -0.25f), Vector3.One);
 
         var enamel = CleaningMeshes.Lit("Enamel", Palette.White);
-        var grime = CleaningMeshes.Lit("Grime", Colour.Hex("#D7CC86"));
+        var grime = CleaningArt.Grime;
         var tooth = CleaningMeshes.Block(ToothSize, 0.32f);
         var dirty = new SceneObject[Teeth];
         var random = new Random(31);
@@ -39,11 +39,11 @@ static class TeethTask
             for (int g = 0; g < GrimePerTooth; g++)
             {
                 var at = new Vector3((g % 3 - 1) * 0.26f + (random.NextSingle() - 0.5f) * 0.12f, (g / 3 - 0.5f) * 0.45f + (random.NextSingle() - 0.5f) * 0.12f, 0f);
-                CleaningTools.Dirt(s, dirty[i], grime, at, 0.22f + 0.08f * random.NextSingle(), random.NextSingle() * 180f);
+                CleaningTools.Dirt(s, dirty[i], grime, at, 0.55f + 0.15f * random.NextSingle(), random.NextSingle() * 360f);
             }
         }
 
-        var brush = CleaningTools.Pivot(s, "Toothbrush", task, new Vector3(1.7f, -0.4f, BrushZ), s.Create("Toothbrush Gleam", task).Inactive(), null);
+        var brush = CleaningTools.Pivot(s, "Toothbrush", task, new Vector3(1.3f, 4.3f, BrushZ), s.Create("Toothbrush Gleam", task).Inactive(), null);
         BrushBody(s, brush);
         var remover = CleaningTools.Remover(brush, BrushReach, CleaningTools.Puff(s, brush, "Foam", Palette.White),
             CleaningTools.Stars(s, brush, Palette.Sky), CleaningSounds.ToothSqueak, screen.DustFill, screen.PaintFill);
@@ -54,7 +54,7 @@ static class TeethTask
     // Mint bristles on a sky-blue head and a long handle off to the lower right.
     static void BrushBody(SceneBuilder s, SceneObject brush)
     {
-        var body = s.Create("Toothbrush Body", brush).Turned(0f, 0f, 55f);
+        var body = s.Create("Toothbrush Body", brush).Turned(0f, 0f, 25f);
         CleaningTools.Piece(s, "Bristles", body, CleaningMeshes.Block(new Vector3(0.9f, 0.45f, 0.4f), 0.12f), CleaningMeshes.Lit("Bristles", Palette.Mint.Lighter(0.3f)),
             Vector3.Zero, Vector3.One);
         CleaningTools.Piece(s, "Toothbrush Head", body, CleaningMeshes.Block(new Vector3(1.1f, 0.25f, 0.5f), 0.1f), CleaningMeshes.Lit("Brush Plastic", Palette.Sky),

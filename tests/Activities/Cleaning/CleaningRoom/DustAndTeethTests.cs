@@ -95,6 +95,7 @@ public class DustAndTeethTests
     [Theory]
     [InlineData(new[] { 2, 2, 3, 1, 3 }, new[] { 1, 2, 3 }, 3, 4 + 5 + 3 + 5, 12)]
     [InlineData(new[] { 0, 1, 2, 3, 1 }, new[] { 1, 2, 3 }, 1, 3 + 4 + 5 + 3, 10)]
+    // Two repeats count more grime than shows: the target is held to what shows, so the brushing can be won.
     [InlineData(new[] { 1, 2, 1, 2, 1 }, new[] { 1, 2 }, 1, 3 + 4 + 3 + 4 + 3, 7)]
     public void Five_draws_show_the_teeth_drawn_skipping_repeats_in_a_row(int[] draws, int[] shown, int last, int counted, int target)
     {
