@@ -34,6 +34,9 @@ public sealed class TargetPosition : Component
     Vector3 checkedPosition;
     Quaternion checkedRotation;
 
+    // The ratio is logged as it reaches a new whole percent: a line every frame of a stroke cost a millisecond of writing.
+    int loggedPercent = -1;
+
     public PaintChannel Channel { get => channel; set => channel = value; }
 
     protected override void OnFirstFrame()
@@ -76,7 +79,9 @@ public sealed class TargetPosition : Component
         if (Transform.Position == checkedPosition && Transform.Rotation == checkedRotation) return;
         (checkedPosition, checkedRotation) = (Transform.Position, Transform.Rotation);
         completeValue = PaintRatio.Pick(Game, channel);
-        Log.Info(completeValue.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        int percent = (int)(completeValue * 100f);
+        if (percent != loggedPercent) Log.Info(completeValue.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        loggedPercent = percent;
         if (isCompleteMax ? completeValue >= MaxValue : completeValue <= 0f) Required(UI).SetActive(true);
     }
 

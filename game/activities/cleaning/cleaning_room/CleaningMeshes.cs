@@ -18,8 +18,16 @@ static class CleaningMeshes
     /// The vase to paint. Its picture wraps the side once around and from foot to lip; the base and the mouth share
     /// the picture's bottom and top rows, so every texel lies on a side the turning vase shows the camera.
     /// </summary>
-    public static Mesh Vase { get; } = Turned("Vase", VaseProfile, (turn, at, _) =>
-        new Vector2(turn, Math.Clamp(at.Y / VaseTop, 0f, 1f)));
+    public static Mesh Vase { get; } = Turned("Vase", VaseProfile, VaseUv);
+
+    /// <summary>
+    /// The vase's collider: the same outline in a few straight runs and fewer steps around, with the same picture
+    /// mapping, so a spray lands where it would on the smooth vase. The turning vase moves every triangle of its
+    /// collider each physics step, and a few hundred cost little where the drawn mesh's thousands would not.
+    /// </summary>
+    public static Mesh VaseCollider { get; } = Turned("Vase Collider",
+        [(0f, 0f, 0f), (0.62f, 0f, 0f), (0.95f, 0.45f, 0f), (1.08f, 1.05f, 0f), (1f, 1.65f, 0f), (0.72f, 2.2f, 0f), (0.55f, 2.6f, 0f),
+         (0.6f, 2.95f, 0f), (0.74f, 3.25f, 0f), (0.6f, 3.3f, 0f), (0f, 3.05f, 0f)], VaseUv, 24);
 
     /// <summary>The can's body, a tall cylinder with rounded shoulders, 2 tall.</summary>
     public static Mesh CanBody { get; } = Turned("Can Body",
@@ -38,6 +46,8 @@ static class CleaningMeshes
     public static Mesh Block(Vector3 size, float round) => MeshShapes.RoundedBox(size, round);
 
     public static Material Lit(string name, Colour colour) => new() { Name = name, Colour = colour };
+
+    static Vector2 VaseUv(float turn, Vector2 at, float along) => new(turn, Math.Clamp(at.Y / VaseTop, 0f, 1f));
 
     static Vector2 Flat(float turn, Vector2 at, float along) => new(turn, 0.5f);
 

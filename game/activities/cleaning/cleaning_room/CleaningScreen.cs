@@ -44,7 +44,7 @@ static class CleaningScreen
     public static SceneObject Win(SceneBuilder s, Parts screen, ParticleEmitter confetti, Binding onNext)
     {
         var win = s.ResultCard("WinScreen", screen.Canvas, new Vector2(0, 60), Badges.Trophy, "Sparkling!", "All done, and lovely to look at.", SoundLibrary.Fanfare)
-            .With<CheerOnShow>(c => c.Confetti = confetti);
+            .With<CheerOnShow>(c => { c.Confetti = confetti; c.PutAway = [screen.Complete]; });
         s.ThreeStars(win);
         var next = s.PillButton("Next", win, new Vector2(0, -560), new Vector2(520, 160), "Next", Palette.Peach, onNext);
         var click = next.With<AudioSource>(a => a.Clip = SoundLibrary.ClickBtn).GetComponent<AudioSource>()!;

@@ -25,8 +25,8 @@ static class PaintingTask
         var canPaint = CleaningMeshes.Lit("Spray Paint", Palette.Rose);
         var vase = s.Create("Vase", task).At(0f, 0.25f, 0f)
             .With<MeshRenderer>(r => { r.Mesh = CleaningMeshes.Vase; r.Material = CleaningMeshes.Lit("Clay", Palette.Cream.Darker(0.04f)); })
-            .With<MeshCollider>(c => c.Mesh = CleaningMeshes.Vase)
-            .With<PaintableSurface>(p => { p.TextureWidth = 128; p.TextureHeight = 96; })
+            .With<MeshCollider>(c => c.Mesh = CleaningMeshes.VaseCollider)
+            .With<PaintableSurface>(p => { p.TextureWidth = 256; p.TextureHeight = 192; })
             .With<PaintBrush>(b => { b.Radius = SprayRadius; b.Spacing = 6f; })
             .With<SlowSpin>();
         stand.With<SlowSpin>();
@@ -62,14 +62,14 @@ static class PaintingTask
 
     // A fine cloud streaming from the nozzle toward the vase while the finger is down.
     static ParticleEmitter Mist(SceneBuilder s, SceneObject can) =>
-        s.Create("Spray Mist", can).At(0f, 0f, -0.1f).Turned(90f, 0f, 0f).With<ParticleEmitter>(e =>
+        s.Create("Spray Mist", can).At(0f, 0f, 0.1f).Turned(-90f, 0f, 0f).With<ParticleEmitter>(e =>
         {
             e.Looping = true;
-            e.Rate = 70f;
+            e.Rate = 30f;
             e.ShapeAngle = 14f;
             e.ShapeRadius = 0.05f;
             e.StartSpeed = new FloatRange(3f, 4.5f);
-            e.StartLifetime = new FloatRange(0.25f, 0.4f);
+            e.StartLifetime = new FloatRange(0.2f, 0.3f);
             e.StartSize = new FloatRange(0.08f, 0.2f);
             e.StartColour = new ColourRange(Palette.White.WithAlpha(0.7f), Palette.White.WithAlpha(0.4f));
             e.EndAlpha = 0f;
