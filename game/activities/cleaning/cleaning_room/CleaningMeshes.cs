@@ -40,8 +40,8 @@ static class CleaningMeshes
     /// <summary>The vase's turntable: a low disc with a rounded rim, 0.25 tall.</summary>
     public static Mesh Stand { get; } = Turned("Stand", [(0f, 0f, 0f), (1.5f, 0f, 0.06f), (1.5f, 0.25f, 0.1f), (0f, 0.25f, 0f)], Flat);
 
-    /// <summary>A handle: a long rounded rod along y, 3 long.</summary>
-    public static Mesh Handle { get; } = Turned("Handle", [(0f, 0f, 0f), (0.16f, 0f, 0.12f), (0.13f, 3f, 0.12f), (0f, 3f, 0f)], Flat, 24);
+    /// <summary>A handle: a rounded rod along y, 2.2 long.</summary>
+    public static Mesh Handle { get; } = Turned("Handle", [(0f, 0f, 0f), (0.16f, 0f, 0.12f), (0.13f, 2.2f, 0.12f), (0f, 2.2f, 0f)], Flat, 24);
 
     public static Mesh Block(Vector3 size, float round) => MeshShapes.RoundedBox(size, round);
 
