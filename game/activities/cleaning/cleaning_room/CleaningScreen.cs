@@ -10,7 +10,7 @@ namespace Calmly.Activities.Cleaning.CleaningRoom;
 /// <summary>
 /// The screen over the room: Home; the task's title; at the foot the progress bar, whose track holds the painting fill
 /// ("PaintFill") and the cleaning fill ("FillBar"), each shown by its task; the "Complete" button that comes up when
-/// the painting is nearly done; and the win screen with its stars and Next.
+/// the painting is nearly done; the drag hint until the first touch; and the win screen with its stars and Next.
 /// </summary>
 static class CleaningScreen
 {
@@ -36,6 +36,9 @@ static class CleaningScreen
             .Anchored(new Vector2(0.5f, 0)).Inactive()
             .With<AudioSource>(a => { a.Clip = SoundLibrary.Pop; a.PlayOnEnable = true; a.Volume = 0.6f; });
         complete.PopIn(0f);
+
+        var hint = s.HintFinger(canvas, new Vector2(0, 560), "Drag your finger over it", new Vector3(260, 0, 0)).Anchored(new Vector2(0.5f, 0));
+        canvas.With<HintUntilPress>(h => h.Hint = hint);
 
         return new Parts(canvas, title.GetComponent<UiText>()!, paintFill, dustFill, complete);
     }
