@@ -1,6 +1,7 @@
 using Calmly.Activities.Brush.BrushParts;
 using Calmly.Activities.Brush.BrushWorkshop;
 using Calmly.Activities.Brush.SingleBrush;
+using Calmly.Activities.Cleaning.CleaningRoom;
 using Calmly.Activities.CoinsShoppingFish.CoinSorting;
 using Calmly.Activities.CoinsShoppingFish.FishScales;
 using Calmly.Activities.CoinsShoppingFish.ShoppingRun;
@@ -70,7 +71,8 @@ public static class ActivityCatalogue
             { Builder = new GlassActivityScene(), Templates = BeadTemplates.Register, Sounds = JarSounds.All },
         new(22, "CurvyStainer", "Cream bottle", ActivityPictures.CreamBottle)
             { Builder = new CurvyStainerScene(), Sounds = FoamBottleSounds.All },
-        new(23, "Cleaning", "Cleaning", ActivityPictures.SprayCan),
+        new(23, "Cleaning", "Cleaning", ActivityPictures.SprayCan)
+            { Builder = new CleaningScene(), Sounds = CleaningSounds.All },
         new(24, "Fish Activity", "Fish scales", ActivityPictures.Fish)
             { Builder = new FishActivityScene(), Sounds = FishSounds.All },
         new(25, "CoinsActivity", "Coin sorting", ActivityPictures.Coins)
