@@ -90,31 +90,8 @@ public sealed class BreadShaveScene(bool variant = false) : ISceneBuilder
             c.burst = shower;
         });
         var tip = s.Create(name + " Head", tool).At(tipAt.X, tipAt.Y);
-        var crumbs = s.Create(name + " Crumbs", tip).With<ParticleEmitter>(e =>
-        {
-            e.Sprite = Shapes.Disc;
-            e.StartColour = new ColourRange(BreadArt.Crust, BreadArt.InnerCrust);
-            e.StartSize = new FloatRange(0.08f, 0.2f);
-            e.StartSpeed = new FloatRange(1.2f, 2.6f);
-            e.StartLifetime = new FloatRange(0.5f, 0.9f);
-            e.ShapeAngle = 70f;
-            e.Gravity = 1.6f;
-            e.Rate = 36f;
-            e.EndAlpha = 0f;
-            e.SortingOrder = ToolOrder - 1;
-        });
-        tool.With<DragDrop2D>(d =>
-        {
-            d.line = s.Template(stroke);
-            d.lineParent = strokes;
-            d.startingPoint = tip;
-            d.startWidth = d.endWidth = 0.9f;
-            d.lineDrawArea = area;
-            d.isPlayParticle = true;
-            d.objParticle = crumbs;
-            d.IsSoundPlay = true;
-            d.playinclip = tool.GetComponent<AudioSource>();
-        });
+        ShavingTool.Wire(s, tool, tip, strokes, area, stroke, 0.9f, name + " Crumbs",
+            new ShavingTool.Bits(Shapes.Disc, new ColourRange(BreadArt.Crust, BreadArt.InnerCrust), new FloatRange(0.08f, 0.2f), new FloatRange(1.2f, 2.6f), 36f, 70f, 1.6f, Spin: false), ToolOrder);
         s.Create(name + " Progress", set).With<StrokeCoverage>(c =>
         {
             c.tip = tip;

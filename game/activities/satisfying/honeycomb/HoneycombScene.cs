@@ -98,32 +98,8 @@ public sealed class HoneycombScene : ISceneBuilder
             c.burst = flakesOff;
         });
         var blade = s.Create("Scraper Blade", scraper).At(ScraperTip.X, ScraperTip.Y);
-        var flakes = s.Create("Wax Flakes", blade).With<ParticleEmitter>(e =>
-        {
-            e.Sprite = Shapes.Confetti;
-            e.StartColour = new ColourRange(Palette.Cream, Palette.Butter.Lighter(0.3f));
-            e.StartSize = new FloatRange(0.1f, 0.22f);
-            e.StartSpeed = new FloatRange(1.2f, 2.6f);
-            e.StartRotation = new FloatRange(0f, 360f);
-            e.StartLifetime = new FloatRange(0.5f, 0.9f);
-            e.ShapeAngle = 60f;
-            e.Gravity = 1.4f;
-            e.Rate = 34f;
-            e.EndAlpha = 0f;
-            e.SortingOrder = ToolOrder - 1;
-        });
-        scraper.With<DragDrop2D>(d =>
-        {
-            d.line = s.Template(HoneyTemplates.Scrape);
-            d.lineParent = strokes;
-            d.startingPoint = blade;
-            d.startWidth = d.endWidth = 0.9f;
-            d.lineDrawArea = area;
-            d.isPlayParticle = true;
-            d.objParticle = flakes;
-            d.IsSoundPlay = true;
-            d.playinclip = scraper.GetComponent<AudioSource>();
-        });
+        ShavingTool.Wire(s, scraper, blade, strokes, area, HoneyTemplates.Scrape, 0.9f, "Wax Flakes",
+            new ShavingTool.Bits(Shapes.Confetti, new ColourRange(Palette.Cream, Palette.Butter.Lighter(0.3f)), new FloatRange(0.1f, 0.22f), new FloatRange(1.2f, 2.6f), 34f, 60f, 1.4f, Spin: true), ToolOrder);
         s.Create("Wax Progress").With<StrokeCoverage>(c =>
         {
             c.tip = blade;

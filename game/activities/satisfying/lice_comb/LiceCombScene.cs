@@ -99,32 +99,8 @@ public sealed class LiceCombScene : ISceneBuilder
             c.burst = falling;
         });
         var tip = s.Create("Blade", clipper).At(ClipperTip.X, ClipperTip.Y);
-        var clippings = s.Create("Clippings", tip).With<ParticleEmitter>(e =>
-        {
-            e.Sprite = Shapes.Confetti;
-            e.StartColour = new ColourRange(HairArt.LongHair, HairArt.LongHair.Darker(0.2f));
-            e.StartSize = new FloatRange(0.12f, 0.26f);
-            e.StartSpeed = new FloatRange(1.5f, 3f);
-            e.StartRotation = new FloatRange(0f, 360f);
-            e.StartLifetime = new FloatRange(0.5f, 0.9f);
-            e.ShapeAngle = 60f;
-            e.Gravity = 1.4f;
-            e.Rate = 40f;
-            e.EndAlpha = 0f;
-            e.SortingOrder = ClipperOrder - 1;
-        });
-        clipper.With<DragDrop2D>(d =>
-        {
-            d.line = s.Template(LiceTemplates.Cut);
-            d.lineParent = strokes;
-            d.startingPoint = tip;
-            d.startWidth = d.endWidth = 1.0f;
-            d.lineDrawArea = area;
-            d.isPlayParticle = true;
-            d.objParticle = clippings;
-            d.IsSoundPlay = true;
-            d.playinclip = clipper.GetComponent<AudioSource>();
-        });
+        ShavingTool.Wire(s, clipper, tip, strokes, area, LiceTemplates.Cut, 1.0f, "Clippings",
+            new ShavingTool.Bits(Shapes.Confetti, new ColourRange(HairArt.LongHair, HairArt.LongHair.Darker(0.2f)), new FloatRange(0.12f, 0.26f), new FloatRange(1.5f, 3f), 40f, 60f, 1.4f, Spin: true), ClipperOrder);
         s.Create("Cut Progress").With<StrokeCoverage>(c =>
         {
             c.tip = tip;
