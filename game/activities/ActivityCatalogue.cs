@@ -2,6 +2,8 @@ using Calmly.Activities.CoinsShoppingFish.CoinSorting;
 using Calmly.Activities.Glass.GlassBlowing;
 using Calmly.Activities.Kitchen.BagDecoration;
 using Calmly.Activities.Satisfying.BreadShave;
+using Calmly.Activities.Satisfying.Magnets;
+using Calmly.Activities.Satisfying.Notes;
 using Calmly.Activities.Satisfying.LiceComb;
 using Calmly.Activities.Satisfying.PaintHits;
 using Calmly.Activities.Satisfying.ScreenParts;
@@ -28,7 +30,8 @@ public static class ActivityCatalogue
             { Builder = new BreadShaveScene(), Templates = BreadTemplates.Register },
         new(6, "OOD3Screen6", "Lice comb", ActivityPictures.LiceComb)
             { Builder = new LiceCombScene(), Templates = LiceTemplates.Register, Sounds = SatisfyingSounds.All },
-        new(7, "OOD3Screen12", "Magnets", ActivityPictures.Magnets),
+        new(7, "OOD3Screen12", "Magnets", ActivityPictures.Magnets)
+            { Builder = new MagnetsScene(), Sounds = [.. NoteSounds.All, MagnetSounds.Hum] },
         new(8, "OOD3Screen8", "Paint hits", ActivityPictures.PaintHits) { Builder = new PaintHitsScene() },
         new(9, "OOD3Screen9", "Toys", ActivityPictures.Toys),
         new(10, "scene_1", "Light board", ActivityPictures.LightBulb),
