@@ -6,7 +6,9 @@ using Calmly.Activities.Satisfying.Magnets;
 using Calmly.Activities.Satisfying.Notes;
 using Calmly.Activities.Satisfying.LiceComb;
 using Calmly.Activities.Satisfying.PaintHits;
+using Calmly.Activities.Satisfying.Petals;
 using Calmly.Activities.Satisfying.ScreenParts;
+using Calmly.Activities.Satisfying.WaterSweep;
 using Calmly.Art;
 using Calmly.Platform;
 using Calmly.Sounds;
@@ -23,9 +25,11 @@ public static class ActivityCatalogue
     public static IReadOnlyList<ActivityEntry> Tiles { get; } =
     [
         new(1, "OOD3Screen3", "Honeycomb", ActivityPictures.Honeycomb),
-        new(2, "OOD3Screen10", "Water sweep", ActivityPictures.WaterSweep),
+        new(2, "OOD3Screen10", "Water sweep", ActivityPictures.WaterSweep)
+            { Builder = new WaterSweepScene(), Sounds = [WaterSounds.Wave] },
         new(3, "OOD3Screen11", "Mixing bowl", ActivityPictures.MixingBowl),
-        new(4, "OOD3Screen7", "Petals", ActivityPictures.Petals),
+        new(4, "OOD3Screen7", "Petals", ActivityPictures.Petals)
+            { Builder = new PetalsScene(), Sounds = NoteSounds.All },
         new(5, "OOD3Screen4", "Bread shave", ActivityPictures.ShavedBread)
             { Builder = new BreadShaveScene(), Templates = BreadTemplates.Register },
         new(6, "OOD3Screen6", "Lice comb", ActivityPictures.LiceComb)

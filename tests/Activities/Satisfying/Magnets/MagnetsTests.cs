@@ -68,20 +68,18 @@ public class MagnetsTests
     public void Gathered_balls_drop_once_each_and_sound_the_notes_in_turn_with_every_sixth_silent()
     {
         using var screen = Chosen(2);
-        var players = Enumerable.Range(1, 5).Select(n => screen.Part<AudioSource>("Xy" + n)).ToArray();
-        var plays = new int[5];
-        var last = new float[5];
-        var playing = new bool[5];
-        // A note starts when its player begins to play or starts over from the beginning.
-        void Watch()
+        var notes = new NoteWatch(screen);
+        int hits = 0, logSeen = screen.Host.Log.Lines().Last().Number;
+        // Several balls may drop in one frame: each frame's notes must be those of the balls that dropped in it.
+        void Frame()
         {
-            for (int n = 0; n < 5; n++)
-            {
-                float t = players[n].PlaybackTime;
-                bool now = players[n].IsPlaying;
-                if (now && (!playing[n] || t < last[n])) plays[n]++;
-                (playing[n], last[n]) = (now, t);
-            }
+            screen.Host.Step();
+            notes.Look();
+            var lines = screen.Host.Log.Lines(logSeen);
+            if (lines.Count > 0) logSeen = lines[^1].Number;
+            int before = hits;
+            hits += lines.Count(l => l.Text == "hit wit ball ");
+            Assert.Equal(NoteWatch.For(before + 1, hits), notes.Started);
         }
 
         var magnet = screen.Object("Magnet").Transform;
@@ -94,19 +92,16 @@ public class MagnetsTests
             for (int i = 1; i <= 40; i++)
             {
                 screen.Host.MovePointer(screen.ScreenOf(Vector3.Lerp(from, to, i / 40f)));
-                screen.Host.Step();
-                Watch();
+                Frame();
                 if (i == 40) from = to;
             }
         screen.Host.Release();
-        for (int i = 0; i < 120; i++) { screen.Host.Step(); Watch(); }
+        for (int i = 0; i < 120; i++) Frame();
 
-        int hits = screen.Host.Log.Lines().Count(l => l.Text == "hit wit ball ");
         var balls = screen.Object("Balls").Children;
         Assert.True(hits >= 7, $"only {hits} balls dropped");
         Assert.Equal(MagnetsScene.BallCount - balls.Count(b => b.Tag == "Ball"), hits);
-        var expected = Enumerable.Range(1, 5).Select(d => Enumerable.Range(1, hits).Count(k => k % 6 == d)).ToArray();
-        Assert.Equal(expected, plays);
+        Assert.Equal(NoteWatch.Expected(hits), notes.Plays);
         Assert.Equal(hits - balls.Count(b => b.Tag == "BallHit"), screen.Host.Log.Lines().Count(l => l.Text == "hit wit destroy "));
     }
 
