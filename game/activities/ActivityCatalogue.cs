@@ -29,7 +29,7 @@ public static class ActivityCatalogue
             { Builder = new WaterSweepScene(), Sounds = [WaterSounds.Wave] },
         new(3, "OOD3Screen11", "Mixing bowl", ActivityPictures.MixingBowl),
         new(4, "OOD3Screen7", "Petals", ActivityPictures.Petals)
-            { Builder = new PetalsScene(), Sounds = NoteSounds.All },
+            { Builder = new PetalsScene() },
         new(5, "OOD3Screen4", "Bread shave", ActivityPictures.ShavedBread)
             { Builder = new BreadShaveScene(), Templates = BreadTemplates.Register },
         new(6, "OOD3Screen6", "Lice comb", ActivityPictures.LiceComb)

@@ -6,7 +6,7 @@ namespace Calmly.Activities.Satisfying.WaterSweep;
 /// <summary>The wave's clip: a soft rush of surf swelling as the water rolls in and hissing away as it sweeps on.</summary>
 public static class WaterSounds
 {
-    public static AudioClip Wave { get; } = SoundLibrary.Clip("waveWash", 3.2f, Render);
+    public static AudioClip Wave { get; } = SoundLibrary.Clip("waveWash", 3f, Render);
 
     static void Render(float[] into)
     {
@@ -20,7 +20,7 @@ public static class WaterSounds
             band.Process(n);
             hiss.Process(n);
             // Rising for two seconds, then a quick hiss away with the sweep.
-            float swell = t < 2f ? t / 2f : MathF.Max(0f, 1f - (t - 2f) / 1.1f);
+            float swell = t < 1.9f ? t / 1.9f : MathF.Max(0f, 1f - (t - 1.9f) / 1f);
             into[i] = band.Band * swell * swell + hiss.Band * 0.5f * swell * (t > 1.6f ? 1f : 0.3f);
         }
         Envelopes.FadeOut(into, Layers.Samples(0.2f));
