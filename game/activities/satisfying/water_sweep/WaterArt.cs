@@ -12,7 +12,9 @@ static class WaterArt
     {
         using var body = SKPath.ParseSvgPathData(
             "M0 60 Q62 20 125 60 Q187 100 250 60 Q312 20 375 60 Q437 100 500 60 Q562 20 625 60 Q687 100 750 60 Q812 20 875 60 Q937 100 1000 60 L1000 600 L0 600 Z");
-        using var water = Paints.Fill(Paints.Vertical(40, 600, Palette.Sky.Lighter(0.2f).ToSk(0.92f), Palette.Sky.Lighter(0.5f).ToSk(0f)));
+        using var shade = SKShader.CreateLinearGradient(new SKPoint(0, 40), new SKPoint(0, 600),
+            [Palette.Sky.ToSk(0.95f), Palette.Sky.Lighter(0.15f).ToSk(0.8f), Palette.Sky.Lighter(0.35f).ToSk(0f)], [0f, 0.6f, 1f], SKShaderTileMode.Clamp);
+        using var water = Paints.Fill(shade);
         canvas.DrawPath(body, water);
         using var foam = Paints.Stroke(Colour.White.ToSk(0.9f), 16);
         foam.StrokeCap = SKStrokeCap.Round;
@@ -28,6 +30,18 @@ static class WaterArt
         }
         using var bubble = Paints.Stroke(Colour.White.ToSk(0.7f), 3);
         for (int i = 0; i < 30; i++) canvas.DrawCircle(20 + i * 33, 90 + (i * 71 % 160), 4 + i % 3 * 2, bubble);
+    }, 25f);
+
+    /// <summary>Fine speckles of sand over the whole beach, 40 × 24 units.</summary>
+    public static Sprite Sand => SpritePainter.Define("water/sand", 1000, 600, canvas =>
+    {
+        using var grain = Paints.Fill(Palette.Peach.Darker(0.2f).ToSk(0.18f));
+        using var light = Paints.Fill(Colour.White.ToSk(0.4f));
+        for (int i = 0; i < 900; i++)
+        {
+            float x = (i * 389) % 1000, y = (i * 211 + i / 7 * 13) % 600;
+            canvas.DrawCircle(x, y, 1.5f + i % 3, i % 4 == 0 ? light : grain);
+        }
     }, 25f);
 
     /// <summary>Footprints, scuffs and a scribble across the sand, 11 × 16 units.</summary>

@@ -20,10 +20,11 @@ public sealed class WaterSweepScene : ISceneBuilder
     public void Build(SceneBuilder s)
     {
         s.Create("ODD3Screen10").With<ODD3Screen10>();
-        var stage = SatisfyingStage.Build(s, Backgrounds.Vertical(Palette.Cream, Palette.Peach.Lighter(0.55f)));
+        var stage = SatisfyingStage.Build(s, Backgrounds.Vertical(Palette.Butter.Lighter(0.55f), Palette.Peach.Lighter(0.45f)));
         var hint = s.Badge("Hint", stage.Canvas, new Vector2(0, -110), new Vector2(700, 130), Palette.Sky).Anchored(new Vector2(0.5f, 1));
         s.Label("Hint Words", hint, Vector2.Zero, new Vector2(660, 110), "Here comes the wave…", 36, Colour.White, bold: true);
 
+        s.Create("Sand").At(0, 0, 2).With<SpriteRenderer>(r => { r.Sprite = WaterArt.Sand; r.SortingOrder = 1; });
         s.Create("Shell").At(-2.4f, -3.8f).Turned(0, 0, 12).With<SpriteRenderer>(r => { r.Sprite = WaterArt.Shell; r.SortingOrder = 4; });
         s.Create("Starfish").At(2.3f, 1.6f).Turned(0, 0, -15).With<SpriteRenderer>(r => { r.Sprite = WaterArt.Starfish; r.SortingOrder = 4; });
         var sparkle = s.Create("Sparkle").At(0, -0.5f).With<ParticleEmitter>(e =>
