@@ -8,6 +8,7 @@ using Calmly.Activities.Satisfying.LiceComb;
 using Calmly.Activities.Satisfying.PaintHits;
 using Calmly.Activities.Satisfying.Petals;
 using Calmly.Activities.Satisfying.ScreenParts;
+using Calmly.Activities.Satisfying.Toys;
 using Calmly.Activities.Satisfying.WaterSweep;
 using Calmly.Art;
 using Calmly.Platform;
@@ -37,7 +38,7 @@ public static class ActivityCatalogue
         new(7, "OOD3Screen12", "Magnets", ActivityPictures.Magnets)
             { Builder = new MagnetsScene(), Sounds = [.. NoteSounds.All, MagnetSounds.Hum] },
         new(8, "OOD3Screen8", "Paint hits", ActivityPictures.PaintHits) { Builder = new PaintHitsScene() },
-        new(9, "OOD3Screen9", "Toys", ActivityPictures.Toys),
+        new(9, "OOD3Screen9", "Toys", ActivityPictures.Toys) { Builder = new ToysScene() },
         new(10, "scene_1", "Light board", ActivityPictures.LightBulb),
         new(11, "scene_2", "Pop board", ActivityPictures.PopBoard),
         new(12, "scene_3", "Balloons", ActivityPictures.BalloonBunch),
