@@ -2,6 +2,7 @@ using Calmly.Activities.CoinsShoppingFish.CoinSorting;
 using Calmly.Activities.Glass.GlassBlowing;
 using Calmly.Activities.Kitchen.BagDecoration;
 using Calmly.Activities.Satisfying.BreadShave;
+using Calmly.Activities.Satisfying.HandZoom;
 using Calmly.Activities.Satisfying.Magnets;
 using Calmly.Activities.Satisfying.Notes;
 using Calmly.Activities.Satisfying.LiceComb;
@@ -63,7 +64,7 @@ public static class ActivityCatalogue
     /// <summary>Scene-change tiles to the scenes no selection index reaches; the last one sits behind a rewarded lock.</summary>
     public static IReadOnlyList<ActivityEntry> Extras { get; } =
     [
-        new(0, "HandZoom", "Hand spa", ActivityPictures.LiceComb),
+        new(0, "HandZoom", "Hand spa", ActivityPictures.LiceComb) { Builder = new HandZoomScene() },
         new(0, "EggSwipe", "Egg swipe", ActivityPictures.MixingBowl),
         new(0, "BrushMaking", "One brush", ActivityPictures.Toothbrush),
     ];
