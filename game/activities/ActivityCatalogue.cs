@@ -11,10 +11,16 @@ using Calmly.Activities.Kitchen.BagDecoration;
 using Calmly.Activities.Kitchen.FoamBottle;
 using Calmly.Activities.Kitchen.MixingBowl;
 using Calmly.Activities.Satisfying.BreadShave;
+using Calmly.Activities.Satisfying.HandZoom;
 using Calmly.Activities.Satisfying.Honeycomb;
 using Calmly.Activities.Satisfying.LiceComb;
+using Calmly.Activities.Satisfying.Magnets;
+using Calmly.Activities.Satisfying.Notes;
 using Calmly.Activities.Satisfying.PaintHits;
+using Calmly.Activities.Satisfying.Petals;
 using Calmly.Activities.Satisfying.ScreenParts;
+using Calmly.Activities.Satisfying.Toys;
+using Calmly.Activities.Satisfying.WaterSweep;
 using Calmly.Activities.Soundboards.BalloonBoard;
 using Calmly.Activities.Soundboards.BalloonRise;
 using Calmly.Activities.Soundboards.BoardParts;
@@ -39,17 +45,20 @@ public static class ActivityCatalogue
     [
         new(1, "OOD3Screen3", "Honeycomb", ActivityPictures.Honeycomb)
             { Builder = new HoneycombScene(), Templates = HoneyTemplates.Register, Sounds = HoneySounds.All },
-        new(2, "OOD3Screen10", "Water sweep", ActivityPictures.WaterSweep),
+        new(2, "OOD3Screen10", "Water sweep", ActivityPictures.WaterSweep)
+            { Builder = new WaterSweepScene(), Sounds = [WaterSounds.Wave] },
         new(3, "OOD3Screen11", "Mixing bowl", ActivityPictures.MixingBowl)
             { Builder = new MixingBowlScene(), Templates = KitchenTemplates.Register, Sounds = KitchenSounds.All },
-        new(4, "OOD3Screen7", "Petals", ActivityPictures.Petals),
+        new(4, "OOD3Screen7", "Petals", ActivityPictures.Petals)
+            { Builder = new PetalsScene() },
         new(5, "OOD3Screen4", "Bread shave", ActivityPictures.ShavedBread)
             { Builder = new BreadShaveScene(), Templates = BreadTemplates.Register },
         new(6, "OOD3Screen6", "Lice comb", ActivityPictures.LiceComb)
             { Builder = new LiceCombScene(), Templates = LiceTemplates.Register, Sounds = SatisfyingSounds.All },
-        new(7, "OOD3Screen12", "Magnets", ActivityPictures.Magnets),
+        new(7, "OOD3Screen12", "Magnets", ActivityPictures.Magnets)
+            { Builder = new MagnetsScene(), Sounds = [.. NoteSounds.All, MagnetSounds.Hum] },
         new(8, "OOD3Screen8", "Paint hits", ActivityPictures.PaintHits) { Builder = new PaintHitsScene() },
-        new(9, "OOD3Screen9", "Toys", ActivityPictures.Toys),
+        new(9, "OOD3Screen9", "Toys", ActivityPictures.Toys) { Builder = new ToysScene() },
         new(10, "scene_1", "Light board", ActivityPictures.LightBulb) { Builder = new LightBoardScene() },
         new(11, "scene_2", "Pop board", ActivityPictures.PopBoard) { Builder = new PopBoardScene() },
         new(12, "scene_3", "Balloons", ActivityPictures.BalloonBunch) { Builder = new BalloonBoardScene(), Sounds = BoardSounds.All },
@@ -82,7 +91,7 @@ public static class ActivityCatalogue
     /// <summary>Scene-change tiles to the scenes no selection index reaches; the last one sits behind a rewarded lock.</summary>
     public static IReadOnlyList<ActivityEntry> Extras { get; } =
     [
-        new(0, "HandZoom", "Hand spa", ActivityPictures.LiceComb),
+        new(0, "HandZoom", "Hand spa", ActivityPictures.LiceComb) { Builder = new HandZoomScene() },
         new(0, "EggSwipe", "Egg swipe", ActivityPictures.MixingBowl),
         new(0, "BrushMaking", "One brush", ActivityPictures.Toothbrush) { Builder = new BrushMakingScene() },
     ];

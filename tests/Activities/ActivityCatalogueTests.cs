@@ -39,8 +39,9 @@ public class ActivityCatalogueTests
     [Fact]
     public void A_tile_without_a_builder_opens_the_being_built_card_from_its_own_entry()
     {
-        var entry = ActivityCatalogue.Tiles.First(e => e.Builder == null);
-        using var host = GameRun.Start(entry.Scene);
+        // Every tile may have its activity by now, so the card is shown from an entry of its own.
+        var entry = new ActivityEntry(0, "Coming Soon", "Coming soon", ActivityCatalogue.Tiles[0].TilePicture);
+        using var host = new TestContent().Scene(entry.Scene, entry.TileScene.Build).Start(entry.Scene);
         Assert.Equal(entry.Title, host.Find("Title")!.GetComponent<UiText>()!.Text);
         Assert.Equal(entry.TilePicture, host.Find("Picture")!.GetComponent<UiImage>()!.Sprite);
     }

@@ -22,10 +22,11 @@ public static class CompletionFinale
         Celebrate(screen);
     }
 
-    public static void SlideButtonsIn(Component screen)
+    /// <summary>Slides both buttons in, starting after <paramref name="delaySeconds"/> (screens that bring them on a timer).</summary>
+    public static void SlideButtonsIn(Component screen, float delaySeconds = 0f)
     {
-        Named(screen, BackButton).Transform.TweenLocalMove(BackAt, SlideSeconds);
-        Named(screen, ReplayButton).Transform.TweenLocalMove(ReplayAt, SlideSeconds);
+        Named(screen, BackButton).Transform.TweenLocalMove(BackAt, SlideSeconds).SetDelay(delaySeconds);
+        Named(screen, ReplayButton).Transform.TweenLocalMove(ReplayAt, SlideSeconds).SetDelay(delaySeconds);
     }
 
     public static void Celebrate(Component screen) =>
