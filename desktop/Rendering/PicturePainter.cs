@@ -17,6 +17,8 @@ sealed class PicturePainter : IDisposable
     readonly PictureCache? pictures;
     readonly BlockingCollection<Sprite> wanted = new();
     readonly ConcurrentQueue<(Sprite Sprite, byte[] Pixels, bool Painted)> ready = new();
+    readonly ConcurrentDictionary<string, bool> drawnFirst = new();
+    readonly CancellationTokenSource stop = new();
     readonly Task worker;
 
     public PicturePainter(Logger log, PictureCache? pictures)
@@ -28,36 +30,48 @@ sealed class PicturePainter : IDisposable
 
     public void Want(Sprite sprite) => wanted.TryAdd(sprite);
 
+    /// <summary>The picture was needed before it was ready and painted on first draw: it is not painted here again.</summary>
+    public void DrawnFirst(string key) => drawnFirst.TryAdd(key, true);
+
     /// <summary>A picture ready to upload, premultiplied; <c>Painted</c> when it was painted here rather than read back.</summary>
     public bool TryTake(out (Sprite Sprite, byte[] Pixels, bool Painted) picture) => ready.TryDequeue(out picture);
 
     void Work()
     {
-        foreach (var sprite in wanted.GetConsumingEnumerable())
+        try
         {
-            try
+            foreach (var sprite in wanted.GetConsumingEnumerable(stop.Token)) Prepare(sprite);
+        }
+        catch (OperationCanceledException) { }
+    }
+
+    void Prepare(Sprite sprite)
+    {
+        if (drawnFirst.ContainsKey(sprite.Key)) return;
+        try
+        {
+            if (pictures?.TryRead(sprite.Key, sprite.PixelWidth, sprite.PixelHeight) is { } cached)
             {
-                if (pictures?.TryRead(sprite.Key, sprite.PixelWidth, sprite.PixelHeight) is { } cached)
-                {
-                    ready.Enqueue((sprite, cached, false));
-                    continue;
-                }
-                SpriteImage image;
-                lock (Lock) image = sprite.Paint();
-                // A sprite whose picture is not its stated size is left to its first draw.
-                if (image.Width != sprite.PixelWidth || image.Height != sprite.PixelHeight) continue;
-                PremultipliedColour.Premultiply(image.Rgba);
-                ready.Enqueue((sprite, image.Rgba, true));
+                ready.Enqueue((sprite, cached, false));
+                return;
             }
-            catch (Exception e)
-            {
-                log.Error($"Sprite \"{sprite.Key}\" could not be painted: {e.Message}");
-            }
+            SpriteImage image;
+            lock (Lock) image = sprite.Paint();
+            // A sprite whose picture is not its stated size is left to its first draw.
+            if (image.Width != sprite.PixelWidth || image.Height != sprite.PixelHeight) return;
+            PremultipliedColour.Premultiply(image.Rgba);
+            ready.Enqueue((sprite, image.Rgba, true));
+        }
+        catch (Exception e)
+        {
+            log.Error($"Sprite \"{sprite.Key}\" could not be painted: {e.Message}");
         }
     }
 
+    /// <summary>Stops after the picture being painted, if any; the ones still wanted are left.</summary>
     public void Dispose()
     {
+        stop.Cancel();
         wanted.CompleteAdding();
         worker.Wait(TimeSpan.FromSeconds(2));
     }

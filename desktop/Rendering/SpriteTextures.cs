@@ -98,6 +98,7 @@ sealed class SpriteTextures(Logger log, PictureCache? pictures = null) : IDispos
                 texture = GpuTexture.FromPremultipliedRgba(cached, sprite.PixelWidth, sprite.PixelHeight, atSlant);
             else
             {
+                painter.DrawnFirst(sprite.Key);
                 SpriteImage image;
                 lock (PicturePainter.Lock) image = sprite.Paint();
                 texture = GpuTexture.FromStraightRgba(image.Rgba, image.Width, image.Height, atSlant);
