@@ -2,6 +2,7 @@ using Calmly.Activities.CoinsShoppingFish.CoinSorting;
 using Calmly.Activities.Glass.GlassBlowing;
 using Calmly.Activities.Kitchen.BagDecoration;
 using Calmly.Activities.Satisfying.BreadShave;
+using Calmly.Activities.Satisfying.EggSwipe;
 using Calmly.Activities.Satisfying.HandZoom;
 using Calmly.Activities.Satisfying.Magnets;
 using Calmly.Activities.Satisfying.Notes;
@@ -65,7 +66,8 @@ public static class ActivityCatalogue
     public static IReadOnlyList<ActivityEntry> Extras { get; } =
     [
         new(0, "HandZoom", "Hand spa", ActivityPictures.LiceComb) { Builder = new HandZoomScene() },
-        new(0, "EggSwipe", "Egg swipe", ActivityPictures.MixingBowl),
+        new(0, "EggSwipe", "Egg swipe", ActivityPictures.MixingBowl)
+            { Builder = new EggSwipeScene(), Templates = EggTemplates.Register },
         new(0, "BrushMaking", "One brush", ActivityPictures.Toothbrush),
     ];
 
