@@ -16,7 +16,7 @@ namespace Calmly.Activities.Satisfying.EggSwipe;
 public sealed class EggSwipeScene : ISceneBuilder
 {
     public const string SceneName = "EggSwipe";
-    public const float RowHeight = 180, EntrySize = 124;
+    public const float RowHeight = 170, EntrySize = 118;
     static readonly Vector2 Bottom = new(0.5f, 0);
     const int BasketOrder = 10, EggInOrder = 11;
 
@@ -41,8 +41,8 @@ public sealed class EggSwipeScene : ISceneBuilder
             .With<StampFade>();
         s.Create("Shine Stamper").With<HBXXXRaycastCheck>();
 
-        goal.putAway.Add(Row(s, stage.Canvas, hint, "Hen Eggs", 330, [.. EggArt.Shells.Select(EggArt.HenEgg)], EggTemplates.HenEgg));
-        goal.putAway.Add(Row(s, stage.Canvas, hint, "Painted Eggs", 140, [.. EggArt.Paints2.Select(EggArt.PaintedEgg)], EggTemplates.PaintedEgg));
+        goal.putAway.Add(Row(s, stage.Canvas, hint, "Hen Eggs", 280, [.. EggArt.Shells.Select(EggArt.HenEgg)], EggTemplates.HenEgg));
+        goal.putAway.Add(Row(s, stage.Canvas, hint, "Painted Eggs", 100, [.. EggArt.Paints2.Select(EggArt.PaintedEgg)], EggTemplates.PaintedEgg));
     }
 
     static void Basket(SceneBuilder s, string name, Sprite picture, Sprite egg, Vector2 at, string kind, Vector2 size, AudioSource pop, EggGoal goal, float rise)
