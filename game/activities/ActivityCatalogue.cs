@@ -11,6 +11,7 @@ using Calmly.Activities.Kitchen.BagDecoration;
 using Calmly.Activities.Kitchen.FoamBottle;
 using Calmly.Activities.Kitchen.MixingBowl;
 using Calmly.Activities.Satisfying.BreadShave;
+using Calmly.Activities.Satisfying.EggSwipe;
 using Calmly.Activities.Satisfying.HandZoom;
 using Calmly.Activities.Satisfying.Honeycomb;
 using Calmly.Activities.Satisfying.LiceComb;
@@ -92,7 +93,8 @@ public static class ActivityCatalogue
     public static IReadOnlyList<ActivityEntry> Extras { get; } =
     [
         new(0, "HandZoom", "Hand spa", ActivityPictures.LiceComb) { Builder = new HandZoomScene() },
-        new(0, "EggSwipe", "Egg swipe", ActivityPictures.MixingBowl),
+        new(0, "EggSwipe", "Egg swipe", ActivityPictures.MixingBowl)
+            { Builder = new EggSwipeScene(), Templates = EggTemplates.Register },
         new(0, "BrushMaking", "One brush", ActivityPictures.Toothbrush) { Builder = new BrushMakingScene() },
     ];
 

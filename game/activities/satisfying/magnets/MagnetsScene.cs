@@ -19,7 +19,7 @@ public sealed class MagnetsScene : ISceneBuilder
     public const string SceneName = "OOD3Screen12";
     public const int BallCount = 200, Columns = 20;
     public const float BallSpacing = 0.46f, BallRadius = 0.21f;
-    public static readonly Vector2 RingAt = new(0, -4.9f), CloudCentre = new(0, 0.5f), MagnetStart = new(8f, 3.3f);
+    public static readonly Vector2 RingAt = new(0, -4.9f), CloudCentre = new(0, 0.5f), MagnetStart = new(20f, 3.3f);
     public const float RingRadius = 2.4f, MagnetRadius = 0.85f;
     const int BallOrder = 20, MagnetOrder = 40;
 
