@@ -20,8 +20,8 @@ public sealed class CalmlyContent : IGameContent
         // Each activity's templates come from its catalogue line.
         ActivityCatalogue.RegisterTemplates(game.Templates);
         ToolkitMotionTemplates.Register(game.Templates);
-        // The stand-in adverts show the game's own activities.
-        foreach (var tile in ActivityCatalogue.Tiles) game.Ads.AddShowcase(tile.Scene, tile.Title, tile.TilePicture);
+        // The stand-in adverts show the game's own activities, only those built, since their "Play" opens them.
+        foreach (var tile in ActivityCatalogue.Tiles.Where(t => t.Builder != null)) game.Ads.AddShowcase(tile.Scene, tile.Title, tile.TilePicture);
         // The jar of coloured balls the home screen shows.
         game.Services.Add(new WindowIcon(ActivityPictures.JarOfBalls));
     }
