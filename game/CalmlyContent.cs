@@ -1,3 +1,4 @@
+using Calmly.App;
 using Calmly.Activities;
 using Calmly.Art;
 using Calmly.Scenes;
@@ -17,6 +18,8 @@ public sealed class CalmlyContent : IGameContent
         foreach (var scene in BuildList.Scenes) game.Scenes.Register(scene);
         foreach (var scene in BuildList.DevelopmentScenes) game.Scenes.Register(scene, inBuildList: false);
         game.Templates.Register(LoadingCanvasTemplate.Name, LoadingCanvasTemplate.Build);
+        game.Templates.Register(WebAddressNote.Template, WebAddressNoteTemplate.Build);
+        game.Browser.CouldNotOpen += address => WebAddressNote.Show(game, address);
         // Each activity's templates come from its catalogue line.
         ActivityCatalogue.RegisterTemplates(game.Templates);
         ToolkitMotionTemplates.Register(game.Templates);
