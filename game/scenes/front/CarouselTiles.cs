@@ -50,7 +50,8 @@ public static class CarouselTiles
     /// <summary>A lock over the tile that goes for good once its rewarded video was watched; then it opens the scene.</summary>
     static void RewardedLock(SceneBuilder s, SceneObject tile, string scene)
     {
-        var cover = s.Rect("Lock", tile, Vector2.Zero, TileSize).With<UiImage>(i => i.Colour = Palette.Shadow.WithAlpha(0.45f));
+        var cover = s.Rect("Lock", tile, Vector2.Zero, TileSize)
+            .With<UiImage>(i => { i.Sprite = ActivityPictures.TileShape; i.Colour = Palette.Shadow.WithAlpha(0.45f); });
         cover.With<RewardedVideoAdsSingle>(l => { l.rewardUniqID = "unlock." + scene; l.IsNavigateToNextscene = true; l.sceneName = scene; });
         cover.With<UiButton>(b => b.OnClick.Add(new Binding(cover, nameof(RewardedVideoAdsSingle), nameof(RewardedVideoAdsSingle.ShowRewardeVideo))));
         s.Image("Padlock", cover, new Vector2(0, 20), new Vector2(150, 150), RoundButtons.For(IconKind.Lock));
