@@ -40,6 +40,7 @@ public class HouseAdvertTests
         host.Step();
         Assert.Null(ads.Overlay);
         Assert.Equal(shown.SceneName, host.SceneName);
+        Assert.NotEqual(shown, ads.Banner!.Showcase);
     }
 
     [Fact]

@@ -143,10 +143,12 @@ public sealed class AdService
             End(ranOut: false);
             Open(shown);
         }
-        else if (Overlay == null && Banner is { Showcase: { } advertised } && input.TappedIn(Banner.PlayArea(screen)))
+        else if (Overlay == null && Banner is { Showcase: { } advertised } banner && input.TappedIn(banner.PlayArea(screen)))
         {
             bannerPlay = true;
             Open(advertised);
+            // The banner moves on: it would otherwise invite the player to what they are now playing.
+            Banner = new AdBanner(banner.Position, banner.Size, NextShowcase());
         }
         return input.Pass(raw, Overlay != null || bannerPlay);
     }
