@@ -92,8 +92,8 @@ public static class ActivityCatalogue
     /// <summary>Scene-change tiles to the scenes no selection index reaches; the last one sits behind a rewarded lock.</summary>
     public static IReadOnlyList<ActivityEntry> Extras { get; } =
     [
-        new(0, "HandZoom", "Hand spa", ActivityPictures.LiceComb) { Builder = new HandZoomScene() },
-        new(0, "EggSwipe", "Egg swipe", ActivityPictures.MixingBowl)
+        new(0, "HandZoom", "Hand spa", ActivityPictures.HandSpa) { Builder = new HandZoomScene() },
+        new(0, "EggSwipe", "Egg swipe", ActivityPictures.EggSwipe)
             { Builder = new EggSwipeScene(), Templates = EggTemplates.Register },
         new(0, "BrushMaking", "One brush", ActivityPictures.Toothbrush) { Builder = new BrushMakingScene() },
     ];

@@ -6,7 +6,8 @@ using Calmly.Platform;
 namespace Calmly.App;
 
 /// <summary>
-/// The activity selection carousel: pages the tile strip, slides the scrollbar once as a hint, and runs the
+/// The activity selection carousel: pages the tile strip (from the page nearest to where the hint, a drag or the
+/// tile list's scrollbar left it), slides that scrollbar once as a hint, and runs the
 /// selection routine (fade, counters, every second selection an interstitial, then the activity's scene).
 /// </summary>
 public sealed class ODD3Screen2 : Component
@@ -18,11 +19,14 @@ public sealed class ODD3Screen2 : Component
     public int num;
 
     UiScrollbar? bar;
+    Tween? paging;
 
     protected override void OnFirstFrame() => bar = scrollbar!.GetComponent<UiScrollbar>()!;
 
     protected override void OnFrame()
     {
+        // The hint, a drag or the scrollbar moved the strip: the arrows go on from the page nearest to it.
+        if (paging is not { IsActive: true } && Scroll != null && MovePos.Count > 0) num = NearestPage(Scroll.Transform.LocalPosition);
         if (bar == null || !autoScroll || bar.Value <= 0f) return;
         // A fixed step per frame, not per second.
         bar.Value -= 0.01f;
@@ -36,15 +40,26 @@ public sealed class ODD3Screen2 : Component
     public void Forward()
     {
         if (num >= MovePos.Count - 1) return;
+        // The player pages: the hint would pull the tiles away from the page asked for.
+        autoScroll = false;
         num++;
-        Scroll!.Transform.TweenLocalMove(MovePos[num], 1f).SetEase(Ease.OutBack);
+        paging = Scroll!.Transform.TweenLocalMove(MovePos[num], 1f).SetEase(Ease.OutBack);
     }
 
     public void Backward()
     {
         if (num <= 0) return;
+        autoScroll = false;
         num--;
-        Scroll!.Transform.TweenLocalMove(MovePos[num], 1f);
+        paging = Scroll!.Transform.TweenLocalMove(MovePos[num], 1f);
+    }
+
+    int NearestPage(Vector3 at)
+    {
+        int nearest = 0;
+        for (int p = 1; p < MovePos.Count; p++)
+            if (Vector3.Distance(MovePos[p], at) < Vector3.Distance(MovePos[nearest], at)) nearest = p;
+        return nearest;
     }
 
     public void Selection(int index) => StartRoutine(ShowADs(index));

@@ -45,9 +45,18 @@ public static class ActivityPictures
     public static Sprite SprayCan => Picture("spray-can", Pale(Palette.Butter), ActivityPicturesCare.SprayCan);
     public static Sprite Fish => Picture("fish", Pale(Palette.Sky), ActivityPicturesNature.Fish);
     public static Sprite Coins => Picture("coins", Pale(Palette.Lavender), ActivityPicturesShop.Coins);
+    public static Sprite HandSpa => Picture("hand-spa", Pale(Palette.Rose), ActivityPicturesCare.HandSpa);
+    public static Sprite EggSwipe => Picture("egg-swipe", Pale(Palette.Butter), ActivityPicturesKitchen.EggSwipe);
 
     /// <summary>One quiet tile of soft sparkles, for a place that shows no activity.</summary>
     public static Sprite None => Picture("none", Pale(Palette.InkSoft), Quiet);
+
+    /// <summary>The tile's own rounded shape in white, so a tinted veil lies exactly over a tile picture.</summary>
+    public static Sprite TileShape => SpritePainter.Define("activity/tile-shape", Size, Size, canvas =>
+    {
+        using var fill = Paints.Fill(SKColors.White);
+        canvas.DrawRoundRect(Tile, Corner, Corner, fill);
+    });
 
     static Sprite Picture(string name, (Colour Top, Colour Bottom) backdrop, Action<SKCanvas> draw) =>
         SpritePainter.Define("activity/" + name, Size, Size, canvas => Paint(canvas, backdrop, draw));

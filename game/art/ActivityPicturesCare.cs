@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Calmly.Art;
 
-/// <summary>Tile illustrations of tidying and care: the water sweep, the toothbrush, the spray can.</summary>
+/// <summary>Tile illustrations of tidying and care: the water sweep, the toothbrush, the spray can, the hand spa.</summary>
 static class ActivityPicturesCare
 {
     public static void WaterSweep(SKCanvas canvas)
@@ -79,5 +79,43 @@ static class ActivityPicturesCare
         Paints.Sparkle(canvas, new SKPoint(76, 62), 9, Palette.White);
         Paints.Sparkle(canvas, new SKPoint(88, 80), 5.5f, Palette.White);
         Paints.Sparkle(canvas, new SKPoint(66, 84), 4, Palette.Butter.Lighter(0.3f));
+    }
+
+    public static void HandSpa(SKCanvas canvas)
+    {
+        var skin = Colour.Lerp(Palette.Peach, Palette.Cream, 0.55f);
+        // An open hand rising from a soft towel, its nails freshly painted.
+        Paints.Shadowed(canvas, 3, 3, 0.22f, () =>
+        {
+            using (var palm = Paints.Lit(skin, 44, 86, 0.3f)) canvas.DrawRoundRect(new SKRect(30, 46, 70, 88), 16, 16, palm);
+            foreach (var (x, top) in new (float, float)[] { (31, 24), (41, 16), (51, 14), (61, 20) })
+            {
+                using var finger = Paints.Lit(skin, top, 58, 0.3f);
+                canvas.DrawRoundRect(new SKRect(x, top, x + 9, 58), 4.5f, 4.5f, finger);
+                using var nail = Paints.Lit(Palette.Rose, top + 1, top + 8, 0.4f);
+                canvas.DrawRoundRect(new SKRect(x + 1.8f, top + 1.5f, x + 7.2f, top + 8.5f), 2.7f, 2.7f, nail);
+            }
+            canvas.Save();
+            canvas.Translate(70, 62);
+            canvas.RotateDegrees(-38);
+            using (var thumb = Paints.Lit(skin, -5, 24, 0.3f)) canvas.DrawRoundRect(new SKRect(-5, -22, 5, 4), 5, 5, thumb);
+            canvas.Restore();
+        });
+        Paints.Shadowed(canvas, 2, 3, 0.18f, () =>
+        {
+            using var towel = Paints.Lit(Palette.Mint, 80, 100, 0.4f);
+            canvas.DrawRoundRect(new SKRect(6, 80, 94, 106), 10, 10, towel);
+            using var fold = Paints.Stroke(Colour.White.ToSk(0.6f), 2.5f);
+            canvas.DrawLine(12, 88, 88, 88, fold);
+        });
+        // Foam on the back of the hand, and bubbles floating off it.
+        foreach (var (x, y, r) in new (float, float, float)[] { (40, 66, 7), (50, 70, 8.5f), (60, 65, 6.5f), (46, 58, 5), (82, 30, 5), (88, 46, 3.5f), (18, 40, 4) })
+        {
+            using var foam = Paints.Fill(Colour.White.ToSk(0.85f));
+            canvas.DrawCircle(x, y, r, foam);
+            Paints.Gloss(canvas, new SKPoint(x - r * 0.35f, y - r * 0.35f), r * 0.35f, 0.95f);
+        }
+        Paints.Sparkle(canvas, new SKPoint(84, 14), 6, Palette.White);
+        Paints.Sparkle(canvas, new SKPoint(16, 18), 4, Palette.White);
     }
 }

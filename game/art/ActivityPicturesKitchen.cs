@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Calmly.Art;
 
-/// <summary>Tile illustrations from the kitchen: mixing bowl and cake, shaved bread, the cream bottle.</summary>
+/// <summary>Tile illustrations from the kitchen: mixing bowl and cake, shaved bread, the cream bottle, the egg swipe.</summary>
 static class ActivityPicturesKitchen
 {
     static readonly Colour Crust = Colour.Lerp(Palette.Peach, Palette.Butter, 0.35f).Darker(0.22f);
@@ -103,5 +103,41 @@ static class ActivityPicturesKitchen
         using var bubble = Paints.Stroke(Colour.White.ToSk(0.85f), 1.4f);
         canvas.DrawCircle(86, 44, 3, bubble);
         canvas.DrawCircle(68, 46, 2, bubble);
+    }
+
+    public static void EggSwipe(SKCanvas canvas)
+    {
+        // A row of eggs in their carton; one is swiped up out of it along a soft trail.
+        Paints.Shadowed(canvas, 2.5f, 3, 0.22f, () =>
+        {
+            using var carton = Paints.Lit(Palette.Sky, 70, 96, 0.3f);
+            canvas.DrawRoundRect(new SKRect(4, 72, 96, 98), 8, 8, carton);
+        });
+        foreach (float x in new[] { 20f, 50f })
+            Egg(canvas, x, 66, 0f);
+        using (var hollow = Paints.Fill(Palette.Sky.Darker(0.18f).ToSk(0.55f))) canvas.DrawOval(new SKRect(70, 69, 90, 76), hollow);
+        using (var edge = Paints.Fill(Palette.Sky.Lighter(0.3f).ToSk())) canvas.DrawRect(4, 74, 92, 4, edge);
+
+        using (var trail = Paints.Stroke(Colour.White.ToSk(0.75f), 3.5f))
+        using (var path = SKPath.ParseSvgPathData("M80 66 Q84 46 72 32 M88 62 Q92 46 82 34"))
+            canvas.DrawPath(path, trail);
+        Egg(canvas, 62, 26, -24f);
+        Paints.Sparkle(canvas, new SKPoint(86, 16), 6, Palette.White);
+        Paints.Sparkle(canvas, new SKPoint(26, 22), 4.5f, Palette.White);
+    }
+
+    static void Egg(SKCanvas canvas, float x, float y, float turn)
+    {
+        canvas.Save();
+        canvas.Translate(x, y);
+        canvas.RotateDegrees(turn);
+        Paints.Shadowed(canvas, 2, 3, 0.2f, () =>
+        {
+            using var shell = SKPath.ParseSvgPathData("M0 -17 C9 -17 13 -3 13 4 C13 12 7 17 0 17 C-7 17 -13 12 -13 4 C-13 -3 -9 -17 0 -17 Z");
+            using var paint = Paints.Lit(Palette.Cream.Darker(0.05f), -17, 17, 0.45f);
+            canvas.DrawPath(shell, paint);
+        });
+        Paints.Gloss(canvas, new SKPoint(-5, -7), 4, 0.9f);
+        canvas.Restore();
     }
 }

@@ -25,6 +25,8 @@ public sealed class SplashScene : ISceneBuilder
         scene.Create("BackKey").With<DontDest>();
         scene.Create("SoundManager").With<SoundManager>(m => m.sounds = [.. ActivityCatalogue.EveryClip]);
         scene.Create("AdsHandler").With<AdsHandler>(a => { a.isBannerShow = true; a.isBannerOnTop = false; });
+        // After the handler, so that it is the one the accessor finds: the splash shows no advert.
+        scene.Create("NoBanner").With<BannerFreeScreen>();
         var startUp = scene.Create("StartUp").With<LoadNextScene>();
         startUp.With<BindingTimer>(t => t.OnTime.Add(new Binding(startUp, nameof(LoadNextScene), nameof(LoadNextScene.LoadNewLevel))));
     }

@@ -8,7 +8,8 @@ namespace Calmly.Platform;
 /// viewport; it never leaves the viewport uncovered. A press anywhere on the list (its items included) can drag it
 /// once the pointer has moved <see cref="DragThreshold"/> pixels, which also cancels the click of a pressed button.
 /// With <see cref="Inertia"/> the content coasts after the release. A <see cref="Locked"/> or disabled list ends its
-/// drag and stays put; after unlocking, the next press drags it again. Scrollbars given follow the list and move it.
+/// drag and stays put; after unlocking, the next press drags it again. Scrollbars given follow the list and move it
+/// (a reversed one, right to left or top to bottom, with its value running the other way).
 /// Content and viewport are taken as upright (turns are not followed).
 /// </summary>
 public sealed class UiScrollList : Component
@@ -172,11 +173,15 @@ public sealed class UiScrollList : Component
     {
         if (bar == null || !Measure(axis, out var span) || span.ContentLength <= 0f) return;
         bar.Size = span.ViewLength / span.ContentLength;
-        if (span.Scrolls) bar.SetValueWithoutNotify(span.Normalized);
+        if (span.Scrolls) bar.SetValueWithoutNotify(Along(bar, span.Normalized));
     }
 
-    void FollowHorizontalBar(float value) => FollowBar(0, value);
-    void FollowVerticalBar(float value) => FollowBar(1, value);
+    /// <summary>A reversed bar's value runs the other way, so its handle still sits over the part shown.</summary>
+    static float Along(UiScrollbar bar, float value) =>
+        bar.Direction is UiDirection.RightToLeft or UiDirection.TopToBottom ? 1f - value : value;
+
+    void FollowHorizontalBar(float value) => FollowBar(0, Along(HorizontalScrollbar!, value));
+    void FollowVerticalBar(float value) => FollowBar(1, Along(VerticalScrollbar!, value));
 
     void FollowBar(int axis, float value)
     {

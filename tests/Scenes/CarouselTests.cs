@@ -55,6 +55,64 @@ public class CarouselTests
     }
 
     [Fact]
+    public void The_tile_lists_scrollbar_moves_with_the_hint_and_the_arrows_and_its_handle_pages_the_tiles()
+    {
+        using var host = OnCarousel();
+        var carousel = Carousel(host);
+        var bar = host.Find("Scrollbar")!.GetComponent<UiScrollbar>()!;
+        var strip = host.Find("Scroll")!.Transform;
+        float last = carousel.MovePos[^1].X;
+        // Value 1 shows the first page; the hint slides the tiles on towards the last and back to the first.
+        host.Step(30);
+        Assert.InRange(strip.LocalPosition.X, last * 0.5f, last * 0.1f);
+        Assert.True(host.StepUntil(() => !carousel.autoScroll, 200));
+        host.Step();
+        Assert.Equal(0f, strip.LocalPosition.X, 1);
+        Assert.Equal(0, carousel.num);
+
+        host.TapOn("Forward");
+        host.StepSeconds(1.1);
+        Assert.Equal(1f - 1f / (carousel.MovePos.Count - 1), bar.Value, 3);
+        Assert.Equal(1f, Dot(host, 2));
+        Assert.True(Dot(host, 1) < 1f);
+
+        // Dragging the handle to the right end shows the last page, and the arrows go on from there.
+        var track = host.Find("Scrollbar")!.GetComponent<UiRect>()!.ScreenRect;
+        host.Drag(host.ScreenOf("Scrollbar/Handle"), new Vector2(track.X + track.Z + 40, track.Y + track.W / 2), 20);
+        host.Step();
+        Assert.Equal(0f, bar.Value, 3);
+        Assert.Equal(last, strip.LocalPosition.X, 1);
+        Assert.Equal(carousel.MovePos.Count - 1, carousel.num);
+        Assert.Equal(1f, Dot(host, carousel.MovePos.Count));
+        host.TapOn("Backward");
+        host.StepSeconds(1.1);
+        Assert.Equal(carousel.MovePos[^2], strip.LocalPosition);
+        Assert.Equal(1f / (carousel.MovePos.Count - 1), bar.Value, 3);
+    }
+
+    static float Dot(HeadlessHost host, int page) => host.Find($"PageDots/Dot{page}")!.GetComponent<UiImage>()!.Colour.A;
+
+    [Fact]
+    public void Every_promotion_card_can_be_dragged_into_view_and_opened()
+    {
+        using var host = OnCarousel();
+        var view = host.Find("Promotions")!.GetComponent<UiRect>()!.ScreenRect;
+        bool Inside(string card)
+        {
+            var r = host.Find(card)!.GetComponent<UiRect>()!.ScreenRect;
+            return r.X >= view.X - 1 && r.X + r.Z <= view.X + view.Z + 1;
+        }
+        Assert.True(Inside("Promo1"));
+        Assert.False(Inside("Promo4"));
+        var middle = new Vector2(view.X + view.Z / 2, view.Y + view.W / 2);
+        host.Drag(middle, middle - new Vector2(view.Z, 0), 20);
+        host.StepSeconds(1);
+        Assert.True(Inside("Promo4"));
+        host.TapOn("Promo4");
+        Assert.Equal([host.Game.Settings.Page(WebPages.StoreGlass)], host.Game.Browser.Opened);
+    }
+
+    [Fact]
     public void A_tile_fades_the_overlay_counts_the_selection_and_opens_its_scene_three_tenths_later()
     {
         using var host = OnCarousel();
@@ -108,8 +166,10 @@ public class CarouselTests
     {
         using var host = OnCarousel();
         new Binding(host.Find("Carousel")!, nameof(ODD3Screen2), nameof(ODD3Screen2.Selection), 26).Invoke();
-        host.Step(60);
+        host.Step(120);
         Assert.Equal("OOD3Screen2", host.SceneName);
+        // The hint has slid the tiles back to the first page.
+        Assert.False(Carousel(host).autoScroll);
         host.TapOn("Tile2");
         host.StepUntilScene("OOD3Screen10", 30);
     }

@@ -12,20 +12,17 @@ sealed class AdOverlayDrawer(AdvertPainter paint)
     const string Subline = "A calm little moment, free in Calmly", PlayLabel = "Play now", Fallback = "Calmly";
     const string Sponsored = "Sponsored", Rewarded = "Rewarded video", EndsIn = "ends in", RewardIn = "reward in", Close = "\u00d7";
 
-    // The card's height, in card widths: its rows from top to bottom, picture included.
-    const float PictureShare = 0.6f, CardShare = 0.71f + PictureShare;
-
     public void Draw(AdOverlay overlay, Screen screen)
     {
         paint.Wash(new Vector4(0f, 0f, screen.Width, screen.Height), paint.Look.Shadow.WithAlpha(0.66f));
-        float w = MathF.Min(screen.Width * 0.86f, screen.Height * 0.86f / CardShare), h = w * CardShare;
-        var card = new Vector4((screen.Width - w) / 2f, (screen.Height - h) / 2f, w, h);
+        var card = AdOverlay.CardArea(screen);
+        float w = card.Z, h = card.W;
         paint.Card(card, w * 0.07f, paint.Look.Card, Colour.White, w * 0.05f);
 
         float pad = w * 0.06f, left = card.X + pad, inner = w - 2f * pad, y = card.Y + h - pad;
         Header(overlay, left, inner, y - w * 0.035f, w);
         y -= w * 0.11f;
-        var picture = new Vector4(left, y - inner * PictureShare, inner, inner * PictureShare);
+        var picture = new Vector4(left, y - inner * AdOverlay.PictureShare, inner, inner * AdOverlay.PictureShare);
         paint.Picture(picture, w * 0.05f, overlay.Showcase);
         y = picture.Y - w * 0.09f;
 
@@ -36,8 +33,7 @@ sealed class AdOverlayDrawer(AdvertPainter paint)
         y -= w * 0.08f;
         float subSize = ScreenText.Fitting(paint.Regular, Subline, w * 0.042f, inner);
         ScreenText.Draw(paint.Regular, Subline, subSize, TextAlign.Center, new Vector2(centre, y), new PremultipliedColour(paint.Look.InkSoft));
-        y -= w * 0.1f;
-        paint.Pill(new Vector4(centre - w * 0.25f, y - w * 0.12f, w * 0.5f, w * 0.12f), paint.Look.Button, PlayLabel);
+        paint.Pill(AdOverlay.PlayArea(screen), paint.Look.Button, PlayLabel);
 
         paint.Bar(new Vector4(left, card.Y + pad, inner, w * 0.03f), overlay.Progress, paint.Darker(paint.Look.Card, 0.08f), paint.Look.Progress);
         paint.RoundButton(AdOverlay.CloseArea(screen), Close);

@@ -26,8 +26,7 @@ sealed class BannerDrawer(AdvertPainter paint)
         var picture = new Vector4(strip.X + pad * 1.4f, strip.Y + pad, h - 2f * pad, h - 2f * pad);
         paint.Picture(picture, picture.W * 0.24f, banner.Showcase);
 
-        float buttonHeight = h * 0.46f, buttonWidth = MathF.Min(h * 1.45f, strip.Z * 0.22f);
-        var button = new Vector4(strip.X + strip.Z - pad * 1.4f - buttonWidth, strip.Y + (h - buttonHeight) / 2f, buttonWidth, buttonHeight);
+        var button = banner.PlayArea(screen);
         paint.Pill(button, paint.Look.Button, PlayLabel);
 
         float left = picture.X + picture.Z + pad, room = button.X - pad - left;

@@ -6,8 +6,8 @@ using Calmly.Platform;
 namespace Calmly.Scenes.Front;
 
 /// <summary>
-/// "OOD3Screen2", the activity selection carousel: 25 tiles on a strip of pages that the arrows move, a row of
-/// promotions whose scrollbar slides once as a hint, and a last page of extra tiles.
+/// "OOD3Screen2", the activity selection carousel: 25 tiles on a strip of pages that the arrows, a drag and the
+/// tile list's scrollbar move (the scrollbar slides once as a hint), a last page of extra tiles, and a row of promotions.
 /// </summary>
 public sealed class CarouselScene : ISceneBuilder
 {
@@ -20,9 +20,10 @@ public sealed class CarouselScene : ISceneBuilder
         s.MainCamera(Backgrounds.Dawn);
         var canvas = s.Canvas();
         var carousel = s.Create("Carousel");
-        var strip = s.Rect("Scroll", canvas, new Vector2(0, 0), new Vector2(PageWidth, 1400));
-        int pages = CarouselTiles.Build(s, strip, carousel);
-        var scrollbar = CarouselPromotions.Build(s, canvas, carousel);
+        int pages = CarouselTiles.Pages;
+        var (strip, scrollbar) = CarouselTileList.Build(s, canvas, carousel, pages);
+        CarouselTiles.Build(s, strip, carousel);
+        CarouselPromotions.Build(s, canvas, carousel);
 
         carousel.With<ODD3Screen2>(c =>
         {

@@ -12,8 +12,11 @@ public static class CarouselTiles
     const int Columns = 2, Rows = 3;
     static readonly Vector2 TileSize = new(320, 320);
 
-    /// <summary>Builds the tiles under the strip; returns the number of pages.</summary>
-    public static int Build(SceneBuilder s, SceneObject strip, SceneObject carousel)
+    /// <summary>The number of pages the tiles fill.</summary>
+    public static int Pages => (ActivityCatalogue.Tiles.Count + ActivityCatalogue.Extras.Count + Columns * Rows - 1) / (Columns * Rows);
+
+    /// <summary>Builds the tiles under the strip, whose middle is the middle of its pages.</summary>
+    public static void Build(SceneBuilder s, SceneObject strip, SceneObject carousel)
     {
         var tiles = ActivityCatalogue.Tiles;
         foreach (var entry in tiles)
@@ -32,13 +35,13 @@ public static class CarouselTiles
             Caption(s, tile, entry.Title);
             if (e == extras.Count - 1) RewardedLock(s, tile, entry.Scene);
         }
-        return (tiles.Count + extras.Count + Columns * Rows - 1) / (Columns * Rows);
     }
 
     static Vector2 Slot(int i)
     {
         int page = i / (Columns * Rows), cell = i % (Columns * Rows);
-        return new Vector2(page * CarouselScene.PageWidth + (cell % Columns - 0.5f) * 490f, 420f - cell / Columns * 420f);
+        float firstPage = -(Pages - 1) * CarouselScene.PageWidth / 2f;
+        return new Vector2(firstPage + page * CarouselScene.PageWidth + (cell % Columns - 0.5f) * 490f, 420f - cell / Columns * 420f);
     }
 
     static void Caption(SceneBuilder s, SceneObject tile, string title) =>
@@ -47,7 +50,8 @@ public static class CarouselTiles
     /// <summary>A lock over the tile that goes for good once its rewarded video was watched; then it opens the scene.</summary>
     static void RewardedLock(SceneBuilder s, SceneObject tile, string scene)
     {
-        var cover = s.Rect("Lock", tile, Vector2.Zero, TileSize).With<UiImage>(i => i.Colour = Palette.Shadow.WithAlpha(0.45f));
+        var cover = s.Rect("Lock", tile, Vector2.Zero, TileSize)
+            .With<UiImage>(i => { i.Sprite = ActivityPictures.TileShape; i.Colour = Palette.Shadow.WithAlpha(0.45f); });
         cover.With<RewardedVideoAdsSingle>(l => { l.rewardUniqID = "unlock." + scene; l.IsNavigateToNextscene = true; l.sceneName = scene; });
         cover.With<UiButton>(b => b.OnClick.Add(new Binding(cover, nameof(RewardedVideoAdsSingle), nameof(RewardedVideoAdsSingle.ShowRewardeVideo))));
         s.Image("Padlock", cover, new Vector2(0, 20), new Vector2(150, 150), RoundButtons.For(IconKind.Lock));

@@ -28,4 +28,13 @@ public sealed class AdBanner(BannerPosition position, BannerSize size, AdShowcas
         float y = Position == BannerPosition.Top ? screen.Height - height : 0f;
         return new Vector4((screen.Width - width) * 0.5f, y, width, height);
     }
+
+    /// <summary>The "Play" pill at the strip's inner end, as (x, y, width, height) in screen pixels.</summary>
+    public Vector4 PlayArea(Screen screen)
+    {
+        var strip = Rect(screen);
+        float h = strip.W, pad = h * 0.14f;
+        float height = h * 0.46f, width = MathF.Min(h * 1.45f, strip.Z * 0.22f);
+        return new Vector4(strip.X + strip.Z - pad * 1.4f - width, strip.Y + (h - height) / 2f, width, height);
+    }
 }

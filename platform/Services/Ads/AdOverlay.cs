@@ -56,6 +56,26 @@ public sealed class AdOverlay
         return new Vector4(screen.Width - side - margin, screen.Height - side - margin, side, side);
     }
 
+    /// <summary>The card's height, in card widths, and the showcased picture's share of it.</summary>
+    public const float PictureShare = 0.6f, CardShare = 0.71f + PictureShare;
+
+    /// <summary>The card in the middle of the screen, as (x, y, width, height) in screen pixels.</summary>
+    public static Vector4 CardArea(Screen screen)
+    {
+        float w = MathF.Min(screen.Width * 0.86f, screen.Height * 0.86f / CardShare), h = w * CardShare;
+        return new Vector4((screen.Width - w) / 2f, (screen.Height - h) / 2f, w, h);
+    }
+
+    /// <summary>The "Play now" pill under the caption, as (x, y, width, height) in screen pixels.</summary>
+    public static Vector4 PlayArea(Screen screen)
+    {
+        var card = CardArea(screen);
+        float w = card.Z, inner = w * 0.88f;
+        // Below the header, the picture, the caption and the subline.
+        float top = card.Y + card.W - w * 0.06f - w * 0.11f - inner * PictureShare - w * 0.27f;
+        return new Vector4(card.X + w * 0.25f, top - w * 0.12f, w * 0.5f, w * 0.12f);
+    }
+
     internal static bool Contains(Vector4 rect, Vector2 point) =>
         point.X >= rect.X && point.X <= rect.X + rect.Z && point.Y >= rect.Y && point.Y <= rect.Y + rect.W;
 }

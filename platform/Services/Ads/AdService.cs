@@ -5,7 +5,7 @@ namespace Calmly.Platform;
 /// the top or the bottom, and shows interstitials and rewarded videos as full-screen overlays of the game's own
 /// activities (<see cref="AddShowcase"/>), from any advertiser or from a numbered one (<see cref="Advertisers"/>).
 /// Requests return at once; completion callbacks come on the main thread at the start of a later frame, never inside
-/// the call that caused them. A request that can show nothing (not initialised, unknown advertiser, no interstitial
+/// the call that caused them. A tap on an advert's "Play" opens the activity it shows. A request that can show nothing (not initialised, unknown advertiser, no interstitial
 /// available, another advert on screen) still gets its callback, with false. While an overlay is up the game sees no
 /// pointer press and no key (see <see cref="AdInputScreen"/>).
 /// Consent lives in the preference store under <see cref="ConsentKey"/> (1 accepted, 0 declined), a key of the service's own.
@@ -128,15 +128,36 @@ public sealed class AdService
 
     /// <summary>
     /// Runs at the start of each frame with the host's input: makes the callbacks due, ends an advert that ran out or
-    /// was closed by a tap on its close spot or the back key, and returns the input the game may see.
+    /// was closed by a tap on its close spot or the back key, opens the advertised activity on a tap on a "Play", and returns the input the game may see.
     /// </summary>
     internal InputFrame Screen(in InputFrame raw)
     {
         callbacks.Deliver();
-        bool asksToClose = input.AsksToClose(raw, AdOverlay.CloseArea(game.Screen));
+        input.Read(raw);
+        var screen = game.Screen;
+        bool bannerPlay = false;
         if (Overlay is { RanOut: true }) End(ranOut: true);
-        else if (Overlay != null && asksToClose) End(ranOut: false);
-        return input.Pass(raw, Overlay != null);
+        else if (Overlay != null && (input.BackPressed || input.TappedIn(AdOverlay.CloseArea(screen)))) End(ranOut: false);
+        else if (Overlay is { Showcase: { } shown } && input.TappedIn(AdOverlay.PlayArea(screen)))
+        {
+            End(ranOut: false);
+            Open(shown);
+        }
+        else if (Overlay == null && Banner is { Showcase: { } advertised } banner && input.TappedIn(banner.PlayArea(screen)))
+        {
+            bannerPlay = true;
+            Open(advertised);
+            // The banner moves on: it would otherwise invite the player to what they are now playing.
+            Banner = new AdBanner(banner.Position, banner.Size, NextShowcase());
+        }
+        return input.Pass(raw, Overlay != null || bannerPlay);
+    }
+
+    /// <summary>The advert's "Play": the advertised activity opens.</summary>
+    void Open(AdShowcase showcase)
+    {
+        game.Log.Info($"Ads: Play opens \"{showcase.SceneName}\"");
+        game.Scenes.Load(showcase.SceneName);
     }
 
     void Request(AdRequestKind kind, int? advertiser, Action<bool>? ended)

@@ -6,7 +6,7 @@ namespace Calmly.Platform;
 /// <summary>
 /// Opens web pages in the player's browser by running the desktop's opener (<see cref="Opener"/>) with the address as
 /// its one argument, never through a shell. Only absolute http and https addresses go (see <see cref="WebAddress"/>);
-/// anything else is refused with a warning. A failed launch is logged, never thrown. Until a host installs a real
+/// anything else is refused with a warning. A failed launch is logged and reported by <see cref="CouldNotOpen"/>, never thrown. Until a host installs a real
 /// <see cref="Launcher"/>, nothing is started: addresses are only recorded.
 /// </summary>
 public sealed class BrowserOpener
@@ -26,6 +26,9 @@ public sealed class BrowserOpener
 
     /// <summary>What starts the opener; the recording launcher (which starts nothing) unless a host sets another.</summary>
     public IProcessLauncher Launcher { get; set; } = new RecordingProcessLauncher();
+
+    /// <summary>Raised with the address when the opener could not be run (no browser on the system), so the player can be told.</summary>
+    public event Action<string>? CouldNotOpen;
 
     /// <summary>Addresses handed to the launcher, in their normalised form.</summary>
     public IReadOnlyList<string> Opened => opened;
@@ -51,6 +54,7 @@ public sealed class BrowserOpener
         catch (Exception e) when (e is Win32Exception or InvalidOperationException or IOException or PlatformNotSupportedException or UnauthorizedAccessException)
         {
             log.Warning($"Browser: could not run {Opener} for {web}: {e.Message}");
+            CouldNotOpen?.Invoke(web);
             return false;
         }
         opened.Add(web);

@@ -7,7 +7,8 @@ public class UiScrollListTests
 {
     // A 600 x 400 viewport (300 x 200 screen pixels, x 120 to 420, y 380 to 580) over content three times as wide
     // (or tall): 600 (or 400) pixels to scroll. A button sits on the content's first screen.
-    static HeadlessHost Start(bool vertical = false, bool inertia = false, List<string>? clicks = null) => UiFixture.Start(s =>
+    static HeadlessHost Start(bool vertical = false, bool inertia = false, List<string>? clicks = null,
+        UiDirection barDirection = UiDirection.LeftToRight) => UiFixture.Start(s =>
     {
         var canvas = s.Canvas();
         var list = s.Panel("list", canvas, Vector2.Zero, new Vector2(600, 400)).With<UiMask>();
@@ -18,7 +19,7 @@ public class UiScrollListTests
             .With<UiImage>().With<UiButton>(b => b.Clicked += () => clicks?.Add("item"));
         var bar = s.Panel("bar", canvas, new Vector2(0, -400), new Vector2(600, 40));
         var handle = s.Rect("handle", bar, Vector2.Zero, Vector2.Zero, Vector2.Zero, Vector2.One).With<UiImage>();
-        bar.With<UiScrollbar>(b => b.Handle = handle.GetComponent<UiRect>());
+        bar.With<UiScrollbar>(b => { b.Handle = handle.GetComponent<UiRect>(); b.Direction = barDirection; });
         list.With<UiScrollList>(l =>
         {
             l.Content = content.GetComponent<UiRect>();
@@ -115,6 +116,24 @@ public class UiScrollListTests
         Assert.Equal(1f, list.NormalizedPosition.X, 3);
         host.Drag(host.CentreOf("handle"), host.CentreOf("handle") - new Vector2(100, 0));
         Assert.Equal(0.5f, list.NormalizedPosition.X, 3);
+    }
+
+    [Theory]
+    [InlineData(UiDirection.LeftToRight, 0.25f)]
+    [InlineData(UiDirection.RightToLeft, 0.75f)]
+    public void A_scrollbars_handle_sits_over_the_part_shown_whichever_way_its_value_runs(UiDirection direction, float value)
+    {
+        using var host = Start(barDirection: direction);
+        var bar = host.Get<UiScrollbar>("bar");
+        List(host).NormalizedPosition = new Vector2(0.25f, 0f);
+        host.Step();
+        Assert.Equal(value, bar.Value, 3);
+        var track = host.Get<UiRect>("bar").ScreenRect;
+        var handle = host.Get<UiRect>("handle").ScreenRect;
+        Assert.Equal(track.X + 0.25f * (track.Z - handle.Z), handle.X, 1);
+
+        bar.Value = 1f - value;
+        Assert.Equal(0.75f, List(host).NormalizedPosition.X, 3);
     }
 
     [Fact]

@@ -1,0 +1,40 @@
+using System.ComponentModel;
+using System.Diagnostics;
+using Calmly.App;
+using Calmly.Platform;
+using Calmly.Tests.Support;
+
+namespace Calmly.Tests.Scenes;
+
+public class WebAddressNoteTests
+{
+    /// <summary>As on a system with no browser: the opener can't be run.</summary>
+    sealed class NoBrowser : IProcessLauncher
+    {
+        public void Launch(ProcessStartInfo start) => throw new Win32Exception(2, "No such file or directory");
+    }
+
+    static string? NoteAddress(HeadlessHost host) =>
+        host.Find(WebAddressNote.Template + "(Clone)")?.FindChild("Card/Address")?.GetComponent<UiText>()?.Text;
+
+    [Fact]
+    public void A_page_that_cannot_be_opened_shows_its_address_in_a_note_that_goes_away_and_a_second_replaces_it()
+    {
+        using var host = GameRun.Start();
+        host.StepUntilScene("Consent");
+        host.Game.Browser.Launcher = new NoBrowser();
+        host.Step();
+        Assert.Null(NoteAddress(host));
+
+        host.TapOn("Privacy");
+        Assert.Equal(host.Game.Settings.Page(WebPages.Privacy), NoteAddress(host));
+        host.TapOn("Terms");
+        Assert.Equal(host.Game.Settings.Page(WebPages.Terms), NoteAddress(host));
+        Assert.Single(host.Game.Objects.Roots, o => o.Name.StartsWith(WebAddressNote.Template));
+
+        host.Step((int)(WebAddressNote.Seconds * 60) + 2);
+        Assert.Null(NoteAddress(host));
+        host.TapOn("LetsPlay");
+        host.StepUntilScene("Home");
+    }
+}
