@@ -95,6 +95,8 @@ public static class ActivityCatalogue
         new(0, "HandZoom", "Hand spa", ActivityPictures.HandSpa) { Builder = new HandZoomScene() },
         new(0, "EggSwipe", "Egg swipe", ActivityPictures.EggSwipe)
             { Builder = new EggSwipeScene(), Templates = EggTemplates.Register },
+        new(0, BreadShaveScene.VariantName, "Crust shave", ActivityPictures.ShavedBread)
+            { Builder = new BreadShaveScene(variant: true) },
         new(0, "BrushMaking", "One brush", ActivityPictures.Toothbrush) { Builder = new BrushMakingScene() },
     ];
 

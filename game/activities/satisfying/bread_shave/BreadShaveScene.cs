@@ -12,7 +12,7 @@ namespace Calmly.Activities.Satisfying.BreadShave;
 /// "OOD3Screen4": a baked loaf on a wooden board. The shaving machine takes its dark crust off stroke by stroke;
 /// once most of it is gone the machine slides away and a razor slides in to shave the paler crust down to the soft
 /// crumb; then the razor goes and the finale plays. With <see cref="Variant"/> the same scene is wired to the
-/// variant script instead (kept for the tests; no tile opens it).
+/// variant script instead, opened from an extra tile of its own ("Crust shave").
 /// </summary>
 public sealed class BreadShaveScene(bool variant = false) : ISceneBuilder
 {

@@ -8,16 +8,9 @@ namespace Calmly.Tests.Activities.Satisfying.BreadShave;
 
 public class BreadShaveTests
 {
-    static SatisfyingScreen Open(bool variant)
-    {
-        if (!variant) return SatisfyingScreen.Open(BreadShaveScene.SceneName);
-        // The variant's wiring of the same scene, which no tile opens.
-        var host = new HeadlessHost(new CalmlyContent(), new GameOptions { Seed = 7 });
-        host.Game.Scenes.Register(new BreadShaveScene(variant: true), false);
-        var screen = new SatisfyingScreen(host.Start(BreadShaveScene.VariantName));
-        host.Step(2);
-        return screen;
-    }
+    // The variant's wiring of the same scene opens from its own extra tile.
+    static SatisfyingScreen Open(bool variant) =>
+        SatisfyingScreen.Open(variant ? BreadShaveScene.VariantName : BreadShaveScene.SceneName);
 
     /// <summary>Back and forth over the loaf, row by row, the tool's head <paramref name="head"/> above its middle.</summary>
     static void Shave(SatisfyingScreen screen, string tool, float head)
