@@ -87,8 +87,12 @@ public static class ActivityScreenParts
             t.Ease = Ease.OutBack;
         });
 
-    /// <summary>A burst of confetti from <paramref name="at"/>, falling slowly as it turns, over about <paramref name="spread"/> units.</summary>
-    public static SceneObject Confetti(this SceneBuilder s, string name, Vector3 at, float spread = 1.2f) =>
+    /// <summary>
+    /// A burst of confetti from <paramref name="at"/>, falling slowly as it turns, over about <paramref name="spread"/>
+    /// units; pieces <paramref name="size"/> across (a scene seen from further away wants larger ones) in <paramref name="colours"/>.
+    /// </summary>
+    public static SceneObject Confetti(this SceneBuilder s, string name, Vector3 at, float spread = 1.2f, FloatRange? size = null,
+        ColourRange? colours = null) =>
         s.Create(name).At(at).With<ParticleEmitter>(e =>
         {
             e.Sprite = Shapes.Confetti;
@@ -101,9 +105,9 @@ public static class ActivityScreenParts
             e.ShapeRadius = spread;
             e.StartSpeed = new FloatRange(5f, 8f);
             e.StartLifetime = new FloatRange(1.6f, 2.4f);
-            e.StartSize = new FloatRange(0.06f, 0.11f);
+            e.StartSize = size ?? new FloatRange(0.06f, 0.11f);
             e.StartRotation = new FloatRange(0f, 360f);
-            e.StartColour = new ColourRange(Palette.Butter, Palette.Rose);
+            e.StartColour = colours ?? new ColourRange(Palette.Butter, Palette.Rose);
             e.Gravity = 0.6f;
             e.EndAlpha = 0.2f;
             e.SortingOrder = 5;

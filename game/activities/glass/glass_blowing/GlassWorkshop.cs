@@ -1,6 +1,7 @@
 using System.Numerics;
 using Calmly.Art;
 using Calmly.Platform;
+using Calmly.Scenes;
 
 namespace Calmly.Activities.Glass.GlassBlowing;
 
@@ -75,26 +76,10 @@ static class GlassWorkshop
         });
     }
 
-    // Sparkles round the finished piece, and confetti drifting down over it.
+    // Confetti drifting down over the finished piece.
     static SceneObject Celebration(SceneBuilder s) =>
-        s.Create("Celebrate").At(Neck + new Vector3(0f, 0.6f, 0f)).With<ParticleEmitter>(e =>
-        {
-            e.Sprite = Shapes.Confetti;
-            e.Looping = false;
-            e.Duration = 0.8f;
-            e.Burst = 120;
-            e.Rate = 50f;
-            e.ShapeAngle = 40f;
-            e.ShapeRadius = 1.2f;
-            e.StartSpeed = new FloatRange(4f, 7f);
-            e.StartLifetime = new FloatRange(1.6f, 2.4f);
-            e.StartSize = new FloatRange(0.07f, 0.13f);
-            e.StartRotation = new FloatRange(0f, 360f);
-            e.StartColour = new ColourRange(Palette.Butter, Palette.Sky);
-            e.Gravity = 0.5f;
-            e.EndAlpha = 0.2f;
-            e.SortingOrder = 5;
-        });
+        s.Confetti("Celebrate", Neck + new Vector3(0f, 0.6f, 0f), size: new FloatRange(0.07f, 0.13f),
+            colours: new ColourRange(Palette.Butter, Palette.Sky));
 
     // The puff of steam as the glass sets.
     static SceneObject Steam(SceneBuilder s) =>

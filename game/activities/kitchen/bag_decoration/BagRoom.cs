@@ -1,6 +1,7 @@
 using System.Numerics;
 using Calmly.Art;
 using Calmly.Platform;
+using Calmly.Scenes;
 
 namespace Calmly.Activities.Kitchen.BagDecoration;
 
@@ -63,24 +64,7 @@ static class BagRoom
             r.Material = new Material { Name = "Wood", Texture = TableArt.Top };
         });
 
-    // Thrown up from in front of the bag, falling slowly over it as it turns.
+    // Thrown up from in front of the bag, falling slowly over it as it turns; large pieces, for the camera stands back.
     static ParticleEmitter Confetti(SceneBuilder s) =>
-        s.Create("Confetti").At(0f, 0.5f, -2.2f).With<ParticleEmitter>(e =>
-        {
-            e.Sprite = Shapes.Confetti;
-            e.Looping = false;
-            e.Duration = 0.5f;
-            e.Burst = 90;
-            e.Rate = 40f;
-            e.ShapeAngle = 40f;
-            e.ShapeRadius = 1.5f;
-            e.StartSpeed = new FloatRange(6f, 9f);
-            e.StartLifetime = new FloatRange(1.6f, 2.4f);
-            e.StartSize = new FloatRange(0.14f, 0.22f);
-            e.StartRotation = new FloatRange(0f, 360f);
-            e.StartColour = new ColourRange(Palette.Butter, Palette.Rose);
-            e.Gravity = 0.6f;
-            e.EndAlpha = 0.2f;
-            e.SortingOrder = 5;
-        }).GetComponent<ParticleEmitter>()!;
+        s.Confetti("Confetti", new Vector3(0f, 0.5f, -2.2f), spread: 1.5f, size: new FloatRange(0.14f, 0.22f)).GetComponent<ParticleEmitter>()!;
 }
