@@ -31,7 +31,7 @@ public sealed class WindowHost : IScreenshotTaker, IDisposable
     readonly int openedWidth, openedHeight;
     bool cursorVisible = true;
     volatile bool signalled;
-    (int, int, int, int) windowSize;
+    (int Width, int Height, int PixelWidth, int PixelHeight) windowSize;
     bool disposed;
 
     /// <summary>Keeps the native window open from one host to the next, as tests that open many hosts need.</summary>
@@ -191,11 +191,12 @@ public sealed class WindowHost : IScreenshotTaker, IDisposable
     // framebuffer's size is watched too: it can follow a change of the window's a frame late.
     void FitScreen()
     {
-        var size = (Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        (int Width, int Height, int PixelWidth, int PixelHeight) size =
+            (Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
         if (size != windowSize)
         {
             windowSize = size;
-            var scale = new WindowScale(size.Item1, size.Item2, size.Item3, size.Item4, forcedScale);
+            var scale = new WindowScale(size.Width, size.Height, size.PixelWidth, size.PixelHeight, forcedScale);
             game.Screen.Resize(scale.ScreenWidth, scale.ScreenHeight);
             game.Screen.SetPixelScale(scale.Scale);
         }
