@@ -76,6 +76,33 @@ public class DisplayScaleWindowTests
         return spread;
     }
 
+    [WindowFact]
+    public void At_scale_2_a_resized_window_is_kept_in_screen_units_and_reopens_at_the_same_size()
+    {
+        using var folder = new TempFolder();
+        var path = folder.File("settings.json");
+        HeadlessHost Open() => new HeadlessHost(new CalmlyContent(), new GameOptions { SettingsPath = path }).Start("Home");
+        using (var host = Open())
+        using (var window = new WindowHost(host.Game, Width, Height, displayScale: 2f))
+        {
+            // The player drags the window to 600 × 800 of this display's pixels: 300 × 400 screen units.
+            Raylib.SetWindowSize(600, 800);
+            window.Run(new RunLimit(5, null));
+            Assert.Equal((300, 400), (host.Game.Screen.Width, host.Game.Screen.Height));
+        }
+        var kept = Settings.Load(path, new Dictionary<string, string>(), new Logger { EchoLevel = null });
+        Assert.Equal((300, 400), (kept.WindowWidth, kept.WindowHeight));
+
+        using (var host = Open())
+        using (var window = new WindowHost(host.Game, kept.WindowWidth, kept.WindowHeight, displayScale: 2f))
+        {
+            window.RestorePlacement();
+            window.Run(new RunLimit(3, null));
+            Assert.Equal((300, 400), (host.Game.Screen.Width, host.Game.Screen.Height));
+            Assert.Equal((600, 800), (Raylib.GetRenderWidth(), Raylib.GetRenderHeight()));
+        }
+    }
+
     [RealMouseFact]
     public void At_scale_2_a_click_of_the_real_mouse_on_Play_presses_it()
     {
