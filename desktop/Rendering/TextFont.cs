@@ -6,7 +6,8 @@ namespace Calmly.Desktop.Rendering;
 
 /// <summary>
 /// The font labels are drawn with: a system TrueType font rasterised large (larger again on a display of finer
-/// pixels, so that big text stays sharp) and smoothed with mipmaps, else the built-in pixel font. Its atlas is premultiplied like every other texture the renderer draws.
+/// pixels, so that big text stays sharp) and smoothed with mipmaps, else the built-in pixel font. Its atlas is
+/// premultiplied like every other texture the renderer draws.
 /// </summary>
 sealed class TextFont : IDisposable
 {
