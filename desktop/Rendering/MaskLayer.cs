@@ -6,7 +6,7 @@ namespace Calmly.Desktop.Rendering;
 
 /// <summary>
 /// Sprite masks without a stencil buffer (the frame's render target has none, and raylib offers no stencil calls):
-/// the masks a camera sees are drawn, as alpha, into a layer the size of the screen, and sprites that interact with
+/// the masks a camera sees are drawn, as alpha, into a layer the size of the frame, and sprites that interact with
 /// masks are drawn through <see cref="MaskShader"/>, which reads the layer at their pixel. Soft mask edges stay soft.
 /// </summary>
 sealed class MaskLayer(MaskShader shader) : IDisposable
@@ -19,7 +19,7 @@ sealed class MaskLayer(MaskShader shader) : IDisposable
     public void Render(IReadOnlyList<SpriteMask> masks, int cullingMask, Screen screen, SpriteTextures textures,
         ISpriteProgram? sprites, in Matrix4x4 view)
     {
-        Fit(screen.Width, screen.Height);
+        Fit(screen.PixelWidth, screen.PixelHeight);
         Rlgl.DrawRenderBatchActive();
         uint frame = Rlgl.GetActiveFramebuffer();
         Rlgl.EnableFramebuffer(target.Id);

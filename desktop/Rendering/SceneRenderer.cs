@@ -25,7 +25,7 @@ public sealed class SceneRenderer : IDisposable
     {
         this.game = game;
         textures = new SpriteTextures(game.Log, pictures);
-        font = TextFont.Load(game.Log);
+        font = TextFont.Load(game.Log, game.Screen.PixelScale);
         pass = new CameraPass(game, textures, font);
         overlay = new ScreenOverlay(game, textures, font);
         game.Scenes.SceneLoaded += PaintAhead;
@@ -63,7 +63,7 @@ public sealed class SceneRenderer : IDisposable
         set => overlay.ShowStats = value;
     }
 
-    /// <summary>Draws into the current target, which is the size of the game's screen.</summary>
+    /// <summary>Draws into the current target, which is the size of the game's screen in pixels (its units times its pixel scale).</summary>
     public void Draw()
     {
         Rlgl.DrawRenderBatchActive();
@@ -85,7 +85,7 @@ public sealed class SceneRenderer : IDisposable
         Rlgl.DisableScissorTest();
         Rlgl.SetBlendMode(BlendMode.Alpha);
         Rlgl.EnableBackfaceCulling();
-        Rlgl.Viewport(0, 0, game.Screen.Width, game.Screen.Height);
+        Rlgl.Viewport(0, 0, game.Screen.PixelWidth, game.Screen.PixelHeight);
         pass.EndFrame();
         DrawCalls.EndFrame();
         textures.UploadAhead(UploadAheadBudget);

@@ -5,12 +5,15 @@ using Raylib_cs;
 namespace Calmly.Desktop.Rendering;
 
 /// <summary>
-/// The font labels are drawn with: a system TrueType font rasterised large and smoothed with mipmaps,
-/// else the built-in pixel font. Its atlas is premultiplied like every other texture the renderer draws.
+/// The font labels are drawn with: a system TrueType font rasterised large (larger again on a display of finer
+/// pixels, so that big text stays sharp) and smoothed with mipmaps, else the built-in pixel font. Its atlas is
+/// premultiplied like every other texture the renderer draws.
 /// </summary>
 sealed class TextFont : IDisposable
 {
     const int AtlasPixelHeight = 96;
+    // Beyond twice the size the atlas grows large for little gain: letters that big are rare.
+    const float LargestAtlasScale = 2f;
     static readonly Glyph NoGlyph = default;
 
     readonly Font font;
@@ -41,9 +44,10 @@ sealed class TextFont : IDisposable
 
     public uint AtlasId => atlas.Id;
 
-    public static TextFont Load(Logger log)
+    /// <summary>The regular face, rasterised for a display of <paramref name="pixelScale"/> pixels per screen unit.</summary>
+    public static TextFont Load(Logger log, float pixelScale = 1f)
     {
-        if ((SystemFonts.Regular ?? SystemFonts.Bold) is { } path && TryLoad(path, log) is { } loaded) return loaded;
+        if ((SystemFonts.Regular ?? SystemFonts.Bold) is { } path && TryLoad(path, log, pixelScale) is { } loaded) return loaded;
         log.Warning("No TrueType font found: text is drawn in the built-in pixel font");
         var builtIn = Raylib.GetFontDefault();
         // The built-in font puts a pixel between letters (raylib's own spacing of a tenth of its size).
@@ -51,18 +55,19 @@ sealed class TextFont : IDisposable
     }
 
     /// <summary>The bold face, or null when the system has none (bold text is then drawn in the regular face).</summary>
-    public static TextFont? LoadBold(Logger log) => SystemFonts.Bold is { } path ? TryLoad(path, log) : null;
+    public static TextFont? LoadBold(Logger log, float pixelScale = 1f) => SystemFonts.Bold is { } path ? TryLoad(path, log, pixelScale) : null;
 
-    static TextFont? TryLoad(string path, Logger log)
+    static TextFont? TryLoad(string path, Logger log, float pixelScale)
     {
         try
         {
             var bytes = File.ReadAllBytes(path);
-            var loaded = Raylib.LoadFontFromMemory(".ttf", bytes, AtlasPixelHeight, FontCodepoints.All, FontCodepoints.All.Length);
+            int height = (int)MathF.Round(AtlasPixelHeight * Math.Clamp(pixelScale, 1f, LargestAtlasScale));
+            var loaded = Raylib.LoadFontFromMemory(".ttf", bytes, height, FontCodepoints.All, FontCodepoints.All.Length);
             if (loaded.Texture.Id != 0 && loaded.GlyphCount > 0)
             {
                 log.Info($"Text is set in {path}");
-                return new TextFont(loaded, true, AtlasPixelHeight * TrueTypeMetrics.EmPerPixelHeight(bytes), 0f);
+                return new TextFont(loaded, true, height * TrueTypeMetrics.EmPerPixelHeight(bytes), 0f);
             }
             log.Warning($"The font {path} could not be loaded");
         }

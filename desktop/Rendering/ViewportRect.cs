@@ -3,8 +3,8 @@ using Calmly.Platform;
 namespace Calmly.Desktop.Rendering;
 
 /// <summary>
-/// Where a camera draws, in screen pixels from the bottom left: exactly as the camera computes it, and rounded
-/// to the whole pixels the GPU viewport takes.
+/// Where a camera draws, in the frame's pixels from the bottom left (the screen's units times its pixel scale):
+/// exactly as the camera computes it, and rounded to the whole pixels the GPU viewport takes.
 /// </summary>
 readonly struct ViewportRect
 {
@@ -14,10 +14,11 @@ readonly struct ViewportRect
     public ViewportRect(Camera camera, Screen screen)
     {
         var v = camera.Viewport;
-        Left = screen.Width * v.X;
-        Bottom = screen.Height * v.Y;
-        Width = screen.Width * v.Z;
-        Height = screen.Height * v.W;
+        float width = screen.Width * screen.PixelScale, height = screen.Height * screen.PixelScale;
+        Left = width * v.X;
+        Bottom = height * v.Y;
+        Width = width * v.Z;
+        Height = height * v.W;
         PixelLeft = (int)MathF.Round(Left);
         PixelBottom = (int)MathF.Round(Bottom);
         PixelWidth = (int)MathF.Round(Left + Width) - PixelLeft;

@@ -22,7 +22,8 @@ static class NativeWindow
             Raylib.SetWindowSize(width, height);
             return true;
         }
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
+        // On a display of finer pixels the framebuffer has them; the window's size and the mouse keep the system's units.
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow);
         Raylib.InitWindow(width, height, "Calmly");
         DisplayProbe.Release();
         open = Raylib.IsWindowReady();

@@ -11,7 +11,9 @@ namespace Calmly.Desktop;
 /// draws it, and lets drivers (scripts, control commands, limits) in before and after each frame.
 /// Escape is the game's back key, never the window's; the window's close button ends the run; F3 shows the frame statistics.
 /// The window follows the fullscreen setting, reopens where it was last, and (when <see cref="PausesInBackground"/> and
-/// the setting allow) holds the game, silent, while it is minimised or another window has the focus.
+/// the setting allow) holds the game, silent, while it is minimised or another window has the focus. On a display of
+/// finer pixels the frame is drawn at the framebuffer's size while the game's screen keeps the window's units
+/// (see <see cref="WindowScale"/>).
 /// </summary>
 public sealed class WindowHost : IScreenshotTaker, IDisposable
 {
@@ -24,11 +26,12 @@ public sealed class WindowHost : IScreenshotTaker, IDisposable
     readonly FrameCanvas canvas = new();
     readonly SceneRenderer renderer;
     readonly FullscreenSwitch fullscreen = new();
+    readonly BackgroundHold background;
+    readonly float? forcedScale;
     readonly int openedWidth, openedHeight;
     bool cursorVisible = true;
-    bool hadFocus, wasAway;
     volatile bool signalled;
-    int windowWidth, windowHeight;
+    (int Width, int Height, int PixelWidth, int PixelHeight) windowSize;
     bool disposed;
 
     /// <summary>Keeps the native window open from one host to the next, as tests that open many hosts need.</summary>
@@ -59,26 +62,40 @@ public sealed class WindowHost : IScreenshotTaker, IDisposable
     /// Whether the game holds still and silent while the window is minimised or unfocused (as the settings say). A plain
     /// run does; runs driven by scripts or control commands do not, as their driver keeps time itself.
     /// </summary>
-    public bool PausesInBackground { get; set; }
+    public bool PausesInBackground
+    {
+        get => background.Enabled;
+        set => background.Enabled = value;
+    }
 
-    /// <summary>Opens the window; throws when no window can be opened (no display). <paramref name="pictures"/> keeps painted pictures between launches.</summary>
-    public WindowHost(Game game, int width, int height, PictureCache? pictures = null)
+    /// <summary>
+    /// Opens the window for a game screen of this size; throws when no window can be opened (no display).
+    /// <paramref name="pictures"/> keeps painted pictures between launches; <paramref name="displayScale"/> forces the
+    /// display scale (else <see cref="WindowScale.Variable"/> may, else the window's own scale holds).
+    /// </summary>
+    public WindowHost(Game game, int width, int height, PictureCache? pictures = null, float? displayScale = null)
     {
         if (!DisplayProbe.TryConnect(out var reason)) throw new InvalidOperationException($"no window can be opened: {reason}");
         this.game = game;
+        background = new BackgroundHold(game) { Enabled = false };
+        forcedScale = displayScale ?? WindowScale.Forced(Environment.GetEnvironmentVariable(WindowScale.Variable), game.Log);
         RaylibLog.Attach(game.Log);
-        if (!NativeWindow.Open(Math.Max(1, width), Math.Max(1, height)))
+        // A forced scale stands for a display of finer pixels, whose window is that much larger in the window system's units.
+        float opening = forcedScale ?? 1f;
+        if (!NativeWindow.Open(Math.Max(1, (int)MathF.Round(width * opening)), Math.Max(1, (int)MathF.Round(height * opening))))
         {
             RaylibLog.Detach(game.Log);
             throw new InvalidOperationException("no window can be opened: the window system refused one");
         }
-        (openedWidth, openedHeight) = (Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        FitScreen();
+        (openedWidth, openedHeight) = (game.Screen.Width, game.Screen.Height);
+        if (game.Screen.PixelScale != 1f) game.Log.Info($"Display scale {game.Screen.PixelScale:0.##}: drawn at {game.Screen.PixelWidth} × {game.Screen.PixelHeight} pixels");
         ShowIcon(game);
         audio = AudioDevice.Open(game.Log);
         game.Services.Add(audio);
         game.Services.Add<IAudioOutput>(new RaylibAudioOutput(game.Log));
+        // Made after the scale is known: the font is rasterised for it.
         renderer = new SceneRenderer(game, pictures);
-        FitScreen();
     }
 
     /// <summary>
@@ -101,17 +118,16 @@ public sealed class WindowHost : IScreenshotTaker, IDisposable
         using var interrupt = EndOn(PosixSignal.SIGINT);
         while (!disposed && !signalled && !Raylib.WindowShouldClose() && !game.QuitRequested && driver is not { Finished: true })
         {
-            var input = WindowInput.Read();
+            var input = WindowInput.Read(WindowScale.Now(forcedScale));
             driver?.BeforeFrame(game, ref input);
             if (driver is { Finished: true }) break;
             fullscreen.Watch();
             fullscreen.Follow(game.Settings.Fullscreen);
             FitScreen();
             double now = clock.Elapsed.TotalSeconds;
-            if (Away())
+            if (background.Holds(Raylib.IsWindowFocused(), Raylib.IsWindowMinimized()))
             {
                 // Held where it was: no game time passes, and the next frame goes on from here.
-                game.Services.Get<IAudioOutput>()?.SetMaster(0f, true);
                 Raylib.WaitTime(AwaySeconds);
                 last = clock.Elapsed.TotalSeconds - FirstFrameSeconds;
                 canvas.BeginFrame();
@@ -171,27 +187,20 @@ public sealed class WindowHost : IScreenshotTaker, IDisposable
         }
     }
 
-    bool Away()
-    {
-        hadFocus |= Raylib.IsWindowFocused();
-        // A window that never had the focus (no window manager gives it) is not held for lacking it.
-        bool away = PausesInBackground && game.Settings.PauseInBackground
-            && (Raylib.IsWindowMinimized() || (hadFocus && !Raylib.IsWindowFocused()));
-        if (away != wasAway) game.Log.Info(away ? "In the background: the game waits, silent" : "Back from the background: the game goes on");
-        return wasAway = away;
-    }
-
-    // The game's screen follows the window; the canvas follows the game's screen, so drawing and picking agree.
+    // The game's screen follows the window; the canvas follows the game's screen, so drawing and picking agree. The
+    // framebuffer's size is watched too: it can follow a change of the window's a frame late.
     void FitScreen()
     {
-        int width = Raylib.GetScreenWidth(), height = Raylib.GetScreenHeight();
-        if (width != windowWidth || height != windowHeight)
+        (int Width, int Height, int PixelWidth, int PixelHeight) size =
+            (Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        if (size != windowSize)
         {
-            windowWidth = width;
-            windowHeight = height;
-            game.Screen.Resize(width, height);
+            windowSize = size;
+            var scale = new WindowScale(size.Width, size.Height, size.PixelWidth, size.PixelHeight, forcedScale);
+            game.Screen.Resize(scale.ScreenWidth, scale.ScreenHeight);
+            game.Screen.SetPixelScale(scale.Scale);
         }
-        canvas.Fit(game.Screen.Width, game.Screen.Height);
+        canvas.Fit(game.Screen.PixelWidth, game.Screen.PixelHeight);
     }
 
     void ApplyCursor()
@@ -208,7 +217,10 @@ public sealed class WindowHost : IScreenshotTaker, IDisposable
         if (disposed) return;
         disposed = true;
         fullscreen.Watch();
-        WindowPlacement.Remember(game.Settings, openedWidth, openedHeight, fullscreen.Windowed);
+        // Sizes are kept in the game's screen units, so a window reopens the same on a display of another scale.
+        var scale = WindowScale.Now(forcedScale);
+        var (width, height, x, y) = fullscreen.Windowed;
+        WindowPlacement.Remember(game.Settings, openedWidth, openedHeight, (scale.ToScreenUnits(width), scale.ToScreenUnits(height), x, y));
         fullscreen.Leave();
         renderer.Dispose();
         canvas.Dispose();

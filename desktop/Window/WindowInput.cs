@@ -16,11 +16,11 @@ static class WindowInput
         (KeyboardKey.LeftAlt, Key.Alt), (KeyboardKey.RightAlt, Key.Alt), (KeyboardKey.KpEnter, Key.Enter),
     ];
 
-    public static InputFrame Read()
+    public static InputFrame Read(in WindowScale scale)
     {
         var input = new InputFrame
         {
-            PointerPosition = WindowPixels.ToScreen(Raylib.GetMousePosition(), Raylib.GetScreenHeight()),
+            PointerPosition = scale.PointerToScreen(Raylib.GetMousePosition()),
             PointerHeld = Raylib.IsMouseButtonDown(MouseButton.Left),
             Scroll = Raylib.GetMouseWheelMove(),
         };

@@ -4,12 +4,14 @@ namespace Calmly.Platform;
 
 /// <summary>
 /// Runs the real frame loop with a fake clock (exactly 1/60 s a frame) and scripted input, for tests and
-/// the headless command line. Positions are screen pixels with the origin at the bottom left.
+/// the headless command line. Positions are screen pixels with the origin at the bottom left. The window it stands in
+/// for is focused and shown unless a test says otherwise (<see cref="SetFocused"/>, <see cref="SetMinimised"/>).
 /// </summary>
 public sealed class HeadlessHost : IDisposable
 {
     public const double FrameSeconds = 1.0 / 60.0;
     InputFrame input;
+    bool focused = true, minimised;
 
     public HeadlessHost(IGameContent content, GameOptions? options = null)
     {
@@ -26,12 +28,16 @@ public sealed class HeadlessHost : IDisposable
         });
         input.Tilt = new Vector3(0, 0, -1);
         content.Install(Game);
+        Background = new BackgroundHold(Game);
     }
 
     public Game Game { get; }
     public PreferenceStore Prefs => Game.Prefs;
     public Logger Log => Game.Log;
     public Vector2 PointerPosition => input.PointerPosition;
+
+    /// <summary>Holds the game while the faked window is in the background, as the window host does.</summary>
+    public BackgroundHold Background { get; }
 
     /// <summary>Opens the first scene (by name or build index) before any frame runs.</summary>
     public HeadlessHost Start(string scene = "0")
@@ -43,7 +49,13 @@ public sealed class HeadlessHost : IDisposable
     /// <summary>Runs frames; stops early when the game asks to quit.</summary>
     public void Step(int frames = 1)
     {
-        for (int i = 0; i < frames && !Game.QuitRequested; i++) Game.Frame(FrameSeconds, input);
+        for (int i = 0; i < frames && !Game.QuitRequested; i++) Frame();
+    }
+
+    // A held frame passes in real time only: the game sees none of it.
+    void Frame()
+    {
+        if (!Background.Holds(focused, minimised)) Game.Frame(FrameSeconds, input);
     }
 
     /// <summary>Runs frames under a driver (scripted input, control commands, limits) until it finishes or the game quits.</summary>
@@ -53,7 +65,7 @@ public sealed class HeadlessHost : IDisposable
         {
             driver.BeforeFrame(Game, ref input);
             if (driver.Finished) break;
-            Game.Frame(FrameSeconds, input);
+            Frame();
             driver.AfterFrame(Game);
         }
     }
@@ -125,6 +137,11 @@ public sealed class HeadlessHost : IDisposable
     public void KeyUp(Key key) => input.KeysHeld.Remove(key);
 
     public void SetScroll(float scroll) => input.Scroll = scroll;
+
+    /// <summary>Gives the faked window the focus, or gives it to another window, from the next frame.</summary>
+    public void SetFocused(bool value) => focused = value;
+
+    public void SetMinimised(bool value) => minimised = value;
     public void SetTilt(Vector3 tilt) => input.Tilt = tilt;
 
     public SceneObject? Find(string nameOrPath) => Game.Objects.Find(nameOrPath);

@@ -20,6 +20,9 @@ public sealed class Screenshot(SKBitmap bitmap)
         return bitmap.GetPixel(Math.Clamp((int)window.X, 0, Width - 1), Math.Clamp((int)window.Y, 0, Height - 1));
     }
 
+    /// <summary>The pixel at a column and row of the picture (rows from the top, as saved).</summary>
+    public SKColor Pixel(int column, int row) => bitmap.GetPixel(column, row);
+
     /// <summary>How many different colours a grid of every <paramref name="step"/>-th pixel holds.</summary>
     public int DistinctColours(int step = 4)
     {

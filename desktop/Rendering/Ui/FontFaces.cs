@@ -3,9 +3,9 @@ using Calmly.Platform;
 namespace Calmly.Desktop.Rendering;
 
 /// <summary>The regular face the renderer already has, and a bold one loaded beside it when the system has it.</summary>
-sealed class FontFaces(TextFont regular, Logger log) : IDisposable
+sealed class FontFaces(TextFont regular, Logger log, float pixelScale) : IDisposable
 {
-    readonly TextFont? bold = TextFont.LoadBold(log);
+    readonly TextFont? bold = TextFont.LoadBold(log, pixelScale);
 
     public TextFont Regular => regular;
 

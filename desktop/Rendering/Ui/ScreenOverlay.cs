@@ -20,7 +20,7 @@ sealed class ScreenOverlay : IDisposable
     public ScreenOverlay(Game game, SpriteTextures textures, TextFont font)
     {
         this.game = game;
-        fonts = new FontFaces(font, game.Log);
+        fonts = new FontFaces(font, game.Log, game.Screen.PixelScale);
         ui = new UiDrawer(game, textures, fonts);
         paint = new AdvertPainter(boxes, fonts, textures);
         banner = new BannerDrawer(paint);

@@ -42,7 +42,7 @@ sealed class UiDrawer(Game game, SpriteTextures textures, FontFaces fonts)
     {
         if (wanted == clip) return;
         clip = wanted;
-        if (wanted is { } rect) ScreenSpace.Clip(rect);
+        if (wanted is { } rect) ScreenSpace.Clip(rect, game.Screen);
         else ScreenSpace.Unclip(game.Screen);
     }
 
