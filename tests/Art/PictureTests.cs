@@ -23,6 +23,7 @@ public class PictureTests
             ["star empty"] = () => Stars.Empty,
             ["disc"] = () => Shapes.Disc,
             ["blob"] = () => Shapes.Blob,
+            ["twinkle"] = () => Shapes.Twinkle,
             ["tile"] = () => Shapes.Tile(Palette.Sky),
             ["glossy ball"] = () => Shapes.GlossyBall(Palette.Rose),
             ["title logo"] = () => TitleArt.Logo,

@@ -18,15 +18,16 @@ static class CoinsBuckets
 
     public static Parts Build(SceneBuilder s, SceneObject level, SceneObject coinSound)
     {
-        Bucket<GoldCoin>(s, "Bucket1", new Vector2(1.212f, -4.458f), CoinMetal.Gold, CoinTemplates.GoldSorted, level, coinSound);
-        Bucket<SilverCoin>(s, "Bucket2", new Vector2(-0.66f, -4.14f), CoinMetal.Silver, CoinTemplates.SilverSorted, level, coinSound);
-        var red = Bucket<RedCoin>(s, "Bucket3", new Vector2(-0.663f, -3.116f), CoinMetal.Red, CoinTemplates.RedSorted, level, coinSound);
-        var gray = Bucket<GrayCoin>(s, "Bucket4", new Vector2(1.195f, -3.116f), CoinMetal.Gray, CoinTemplates.GraySorted, level, coinSound);
+        var no = s.Create("Refusal").With<AudioSource>(a => { a.Clip = CoinSortingSounds.CoinNo; a.Volume = 0.8f; }).GetComponent<AudioSource>()!;
+        Bucket<GoldCoin>(s, "Bucket1", new Vector2(1.212f, -4.458f), CoinMetal.Gold, CoinTemplates.GoldSorted, level, coinSound, no);
+        Bucket<SilverCoin>(s, "Bucket2", new Vector2(-0.66f, -4.14f), CoinMetal.Silver, CoinTemplates.SilverSorted, level, coinSound, no);
+        var red = Bucket<RedCoin>(s, "Bucket3", new Vector2(-0.663f, -3.116f), CoinMetal.Red, CoinTemplates.RedSorted, level, coinSound, no);
+        var gray = Bucket<GrayCoin>(s, "Bucket4", new Vector2(1.195f, -3.116f), CoinMetal.Gray, CoinTemplates.GraySorted, level, coinSound, no);
         return new Parts(red, gray, HintMark(s, "redhint", red, CoinMetal.Red), HintMark(s, "grayhint", gray, CoinMetal.Gray));
     }
 
     static SceneObject Bucket<T>(SceneBuilder s, string name, Vector2 at, CoinMetal metal, string sortedTemplate,
-        SceneObject level, SceneObject coinSound) where T : CoinBucket, new()
+        SceneObject level, SceneObject coinSound, AudioSource no) where T : CoinBucket, new()
     {
         var bucket = s.Create(name).At(at.X, CoinsRoom.TableTop, at.Y);
         var pail = s.Create(name + " Pail", bucket).With<MeshRenderer>(r =>
@@ -53,6 +54,11 @@ static class CoinsBuckets
                 j.DroppingLayer = CoinLayers.SortedCoins;
                 j.Bucket = pail;
                 j.Sparkles = sparkles;
+            })
+            .With<BucketRefusal>(r =>
+            {
+                r.Pail = pail;
+                r.Voice = no;
             });
         return bucket;
     }
