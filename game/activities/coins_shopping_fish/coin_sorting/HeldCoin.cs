@@ -14,10 +14,11 @@ public sealed class HeldCoin : Component
     public SceneObject? Shadow;
     public ParticleEmitter? Sparkle;
     public float Lift = 0.45f, Grow = 1.08f, LiftSeconds = 0.12f, GlideSeconds = 0.3f, GlideArc = 0.35f;
-    public float ShadowAlpha = 0.35f, ShadowScale = 0.6f;
+    public float SparkleLift = 1f;
+    public float ShadowAlpha = 0.45f, ShadowScale = 0.6f;
 
     /// <summary>How far the shadow of a fully lifted coin falls from under it: down the screen, as every shadow of the game does.</summary>
-    public Vector3 ShadowDrop = new(0.04f, 0f, -0.14f);
+    public Vector3 ShadowDrop = new(0.05f, 0f, -0.18f);
 
     MeshRenderer? look;
     SpriteRenderer? shadow;
@@ -96,7 +97,8 @@ public sealed class HeldCoin : Component
     void TakenIn()
     {
         var sparkle = Required(Sparkle);
-        sparkle.Transform.Position = Transform.Position;
+        // Nearer the eye than the pail's rim, so the walls hide none of it.
+        sparkle.Transform.Position = Transform.Position + TowardEye(Transform.Position) * SparkleLift;
         sparkle.Stop();
         sparkle.Play();
         PutDown();
@@ -105,9 +107,7 @@ public sealed class HeldCoin : Component
     // Draws the stand-in at a point of the coin lifted by k (0 resting, 1 fully held) towards the eye, its shadow below.
     void Show(Vector3 at, Quaternion turn, float k)
     {
-        var camera = Required(Game.Cameras.Main);
-        var towardEye = Vector3.Normalize(camera.Transform.Position - at);
-        Transform.Position = at + towardEye * (Lift * k);
+        Transform.Position = at + TowardEye(at) * (Lift * k);
         Transform.Rotation = turn;
         Transform.LocalScale = new Vector3(1f + (Grow - 1f) * k);
         var s = Required(shadow);
@@ -117,6 +117,8 @@ public sealed class HeldCoin : Component
     }
 
     // The coin shows itself again and the stand-in goes.
+    Vector3 TowardEye(Vector3 at) => Vector3.Normalize(Required(Game.Cameras.Main).Transform.Position - at);
+
     void PutDown()
     {
         if (coinLook != null) coinLook.Enabled = true;
