@@ -24,6 +24,8 @@ public class PictureTests
             ["disc"] = () => Shapes.Disc,
             ["blob"] = () => Shapes.Blob,
             ["twinkle"] = () => Shapes.Twinkle,
+            ["empty jar tile"] = () => ActivityPictures.JarOfBallsEmpty,
+            ["jar glass front"] = () => ActivityPictures.JarGlassFront,
             ["tile"] = () => Shapes.Tile(Palette.Sky),
             ["glossy ball"] = () => Shapes.GlossyBall(Palette.Rose),
             ["title logo"] = () => TitleArt.Logo,
