@@ -9,7 +9,7 @@ namespace Calmly.Desktop;
 /// </summary>
 static class NativeWindow
 {
-    static bool open;
+    static bool open, hidden;
 
     public static bool KeepOpenBetweenHosts { get; set; }
 
@@ -22,14 +22,24 @@ static class NativeWindow
             Raylib.SetWindowSize(width, height);
             return true;
         }
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
+        // Hidden until its first frame is drawn: a window shown at once stays black while the game starts.
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow);
         Raylib.InitWindow(width, height, "Calmly");
+        hidden = true;
         DisplayProbe.Release();
         open = Raylib.IsWindowReady();
         if (!open) return false;
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(60);
         return true;
+    }
+
+    /// <summary>Shows the window, once the frame it is to show first is drawn.</summary>
+    public static void Show()
+    {
+        if (!hidden) return;
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+        hidden = false;
     }
 
     public static void Close()

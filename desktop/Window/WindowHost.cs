@@ -116,6 +116,7 @@ public sealed class WindowHost : IScreenshotTaker, IDisposable
                 last = clock.Elapsed.TotalSeconds - FirstFrameSeconds;
                 canvas.BeginFrame();
                 renderer.Draw();
+                NativeWindow.Show();
                 canvas.Present();
                 continue;
             }
@@ -129,6 +130,7 @@ public sealed class WindowHost : IScreenshotTaker, IDisposable
             game.Stats.DrawBegan();
             renderer.Draw();
             game.Stats.DrawEnded();
+            NativeWindow.Show();
             canvas.Present();
             driver?.AfterFrame(game);
         }
