@@ -12,7 +12,7 @@ namespace Calmly.Activities.CoinsShoppingFish.CoinSorting;
 /// </summary>
 static class CoinsBuckets
 {
-    const int WallPieces = 10;
+    const int WallPieces = 16;
 
     public sealed record Parts(SceneObject Red, SceneObject Gray, SceneObject RedHint, SceneObject GrayHint);
 
@@ -63,19 +63,26 @@ static class CoinsBuckets
         return bucket;
     }
 
-    // A ring of thin boxes along the tapered wall, and the floor: what the sorted coins land on.
+    // A ring of boxes along the tapered wall, and the floor: what the sorted coins land on. The boxes' inner faces
+    // stand in from the pail's inside (its rim's, near the top) by what a coin's disc reaches past its box and the
+    // solver lets it sink, measured at the boxes' corners, where a ring of flat faces is widest; so a coin leaning
+    // on the wall never shows through it or through the rim.
     static void Walls(SceneBuilder s, SceneObject bucket)
     {
-        float wallRadius = (BucketArt.TopRadius + BucketArt.BottomRadius) / 2 - BucketArt.Wall / 2;
-        float piece = 2 * MathF.PI * wallRadius / WallPieces * 1.1f;
-        float lean = MathF.Atan2(BucketArt.TopRadius - BucketArt.BottomRadius, BucketArt.Height) * 180f / MathF.PI;
+        const float Give = 0.015f, Thickness = 0.08f;
+        float corner = MathF.Cos(MathF.PI / WallPieces);
+        float low = (BucketArt.InsideRadius(BucketArt.Wall) - Give) * corner;
+        float high = (BucketArt.InsideRadius(BucketArt.Height) - Give) * corner;
+        float wallRadius = (low + high) / 2 + Thickness / 2;
+        float piece = 2 * (wallRadius + Thickness / 2) * MathF.Tan(MathF.PI / WallPieces) * 1.1f;
+        float lean = MathF.Atan2(high - low, BucketArt.Height) * 180f / MathF.PI;
         for (int i = 0; i < WallPieces; i++)
         {
             float angle = 360f * i / WallPieces;
             var outward = Euler.ToQuaternion(new Vector3(0f, angle, 0f));
             var at = Vector3.Transform(new Vector3(0f, 0f, wallRadius), outward) + new Vector3(0f, BucketArt.Height / 2, 0f);
             s.Create("Wall", bucket).At(at).Turned(lean, angle, 0f)
-                .With<BoxCollider>(b => b.Size = new Vector3(piece, BucketArt.Height, BucketArt.Wall));
+                .With<BoxCollider>(b => b.Size = new Vector3(piece, BucketArt.Height, Thickness));
         }
         s.Create("Floor", bucket).At(0f, BucketArt.Wall / 2, 0f)
             .With<BoxCollider>(b => b.Size = new Vector3(BucketArt.BottomRadius * 1.8f, BucketArt.Wall, BucketArt.BottomRadius * 1.8f));
