@@ -116,9 +116,9 @@ public sealed class HeldCoin : Component
         s.Colour = s.Colour.WithAlpha(ShadowAlpha * Math.Clamp(k, 0f, 1f));
     }
 
-    // The coin shows itself again and the stand-in goes.
     Vector3 TowardEye(Vector3 at) => Vector3.Normalize(Required(Game.Cameras.Main).Transform.Position - at);
 
+    // The coin shows itself again and the stand-in goes.
     void PutDown()
     {
         if (coinLook != null) coinLook.Enabled = true;
