@@ -9,7 +9,7 @@ namespace Calmly.Desktop;
 /// </summary>
 static class NativeWindow
 {
-    static bool open;
+    static bool open, hidden;
 
     public static bool KeepOpenBetweenHosts { get; set; }
 
@@ -22,15 +22,25 @@ static class NativeWindow
             Raylib.SetWindowSize(width, height);
             return true;
         }
-        // On a display of finer pixels the framebuffer has them; the window's size and the mouse keep the system's units.
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow);
+        // Hidden until its first frame is drawn (a window shown at once stays black while the game starts); on a
+        // display of finer pixels the framebuffer has them, while the window's size and the mouse keep the system's units.
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | ConfigFlags.HiddenWindow);
         Raylib.InitWindow(width, height, "Calmly");
+        hidden = true;
         DisplayProbe.Release();
         open = Raylib.IsWindowReady();
         if (!open) return false;
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(60);
         return true;
+    }
+
+    /// <summary>Shows the window, once the frame it is to show first is drawn.</summary>
+    public static void Show()
+    {
+        if (!hidden) return;
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+        hidden = false;
     }
 
     public static void Close()

@@ -132,6 +132,7 @@ public sealed class WindowHost : IScreenshotTaker, IDisposable
                 last = clock.Elapsed.TotalSeconds - FirstFrameSeconds;
                 canvas.BeginFrame();
                 renderer.Draw();
+                NativeWindow.Show();
                 canvas.Present();
                 continue;
             }
@@ -145,6 +146,7 @@ public sealed class WindowHost : IScreenshotTaker, IDisposable
             game.Stats.DrawBegan();
             renderer.Draw();
             game.Stats.DrawEnded();
+            NativeWindow.Show();
             canvas.Present();
             driver?.AfterFrame(game);
         }

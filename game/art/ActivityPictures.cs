@@ -48,6 +48,40 @@ public static class ActivityPictures
     public static Sprite HandSpa => Picture("hand-spa", Pale(Palette.Rose), ActivityPicturesCare.HandSpa);
     public static Sprite EggSwipe => Picture("egg-swipe", Pale(Palette.Butter), ActivityPicturesKitchen.EggSwipe);
 
+    /// <summary>The jar of balls' tile with its jar empty, and the jar's glass front alone: laid over balls of their own, they make the tile.</summary>
+    public static Sprite JarOfBallsEmpty => Picture("jar-of-balls-empty", Pale(Palette.Rose), ActivityPicturesGlass.JarBack);
+
+    public static Sprite JarGlassFront => SpritePainter.Define("activity/jar-glass-front", Size, Size, canvas =>
+    {
+        canvas.Translate(Tile.Left, Tile.Top);
+        canvas.Scale(Tile.Width / Grid);
+        ActivityPicturesGlass.JarFront(canvas);
+    });
+
+    /// <summary>Where a point of the tiles' 100 × 100 grid lies on a picture, in its pixels from the top left.</summary>
+    public static (float x, float y) OnPicture(float gridX, float gridY) =>
+        (Tile.Left + gridX * Tile.Width / Grid, Tile.Top + gridY * Tile.Height / Grid);
+
+    /// <summary>The jar tile's balls: where each lies on the picture (pixels from the top left), its radius there, its colour; bottom row first.</summary>
+    public static IEnumerable<(float x, float y, float radius, Colour colour)> JarBalls() =>
+        ActivityPicturesGlass.Balls().Select(b =>
+        {
+            var (x, y) = OnPicture(b.centre.X, b.centre.Y);
+            return (x, y, ActivityPicturesGlass.BallRadius * Tile.Width / Grid, b.colour);
+        });
+
+    /// <summary>The jar tile's glass on the picture, in pixels from the top left.</summary>
+    public static (float left, float top, float right, float bottom) JarGlass
+    {
+        get
+        {
+            var jar = ActivityPicturesGlass.Jar;
+            var (left, top) = OnPicture(jar.Left, jar.Top);
+            var (right, bottom) = OnPicture(jar.Right, jar.Bottom);
+            return (left, top, right, bottom);
+        }
+    }
+
     /// <summary>One quiet tile of soft sparkles, for a place that shows no activity.</summary>
     public static Sprite None => Picture("none", Pale(Palette.InkSoft), Quiet);
 

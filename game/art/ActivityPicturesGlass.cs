@@ -34,30 +34,48 @@ static class ActivityPicturesGlass
         Paints.Sparkle(canvas, new SKPoint(88, 68), 4, Palette.Butter.Lighter(0.4f));
     }
 
+    /// <summary>The jar's glass on the grid, its balls' radius and the balls as they lie, bottom row first.</summary>
+    public static readonly SKRect Jar = new(20, 28, 80, 90);
+    public const float BallRadius = 7.2f;
+
+    public static IEnumerable<(SKPoint centre, Colour colour)> Balls()
+    {
+        int colour = 0;
+        for (int row = 0; row < 4; row++)
+        {
+            float y = Jar.Bottom - BallRadius - 2 - row * BallRadius * 1.75f;
+            float start = Jar.Left + BallRadius + 1.5f + (row % 2) * BallRadius;
+            for (float x = start; x < Jar.Right - BallRadius; x += BallRadius * 2.02f)
+                yield return (new SKPoint(x, y), Palette.Toys[colour++ % Palette.Toys.Count]);
+        }
+    }
+
     public static void JarOfBalls(SKCanvas canvas)
     {
-        var jar = new SKRect(20, 28, 80, 90);
-        using var shape = new SKRoundRect(jar, 15);
+        JarBack(canvas);
+        using var shape = new SKRoundRect(Jar, 15);
+        canvas.Save();
+        canvas.ClipRoundRect(shape, antialias: true);
+        foreach (var (centre, colour) in Balls()) Paints.Ball(canvas, centre, BallRadius, colour);
+        canvas.Restore();
+        JarFront(canvas);
+    }
+
+    /// <summary>The glass behind the balls, with its shadow.</summary>
+    public static void JarBack(SKCanvas canvas)
+    {
+        using var shape = new SKRoundRect(Jar, 15);
         Paints.Shadowed(canvas, 3, 3, 0.22f, () =>
         {
             using var back = Paints.Fill(Colour.White.ToSk(0.4f));
             canvas.DrawRoundRect(shape, back);
         });
+    }
 
-        canvas.Save();
-        canvas.ClipRoundRect(shape, antialias: true);
-        const float radius = 7.2f;
-        int colour = 0;
-        for (int row = 0; row < 4; row++)
-        {
-            float y = jar.Bottom - radius - 2 - row * radius * 1.75f;
-            float start = jar.Left + radius + 1.5f + (row % 2) * radius;
-            for (float x = start; x < jar.Right - radius; x += radius * 2.02f)
-                Paints.Ball(canvas, new SKPoint(x, y), radius, Palette.Toys[colour++ % Palette.Toys.Count]);
-        }
-        canvas.Restore();
-
-        // The front of the glass: a bright edge and two long reflections.
+    /// <summary>The front of the glass, a bright edge and two long reflections, and the lid.</summary>
+    public static void JarFront(SKCanvas canvas)
+    {
+        using var shape = new SKRoundRect(Jar, 15);
         using (var edge = Paints.Stroke(Colour.White.ToSk(0.9f), 2.5f)) canvas.DrawRoundRect(shape, edge);
         using (var reflection = Paints.Stroke(Colour.White.ToSk(0.7f), 4))
         {

@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace Calmly.Art;
 
 /// <summary>
-/// Simple soft shapes: a white disc, a white glow blob and a white confetti piece (tint them through the renderer's
+/// Simple soft shapes: a white disc, a white glow blob, a white twinkle and a white confetti piece (tint them through the renderer's
 /// colour), a rounded tile and a glossy ball in any colour. Each is 1.28 world units across at scale 1.
 /// </summary>
 public static class Shapes
@@ -28,6 +28,16 @@ public static class Shapes
             [Colour.White.ToSk(), Colour.White.ToSk(0.55f), Colour.White.ToSk(0f)], [0f, 0.45f, 1f], SKShaderTileMode.Clamp);
         using var paint = Paints.Fill(glow);
         canvas.DrawCircle(Half, Half, Half, paint);
+    });
+
+    /// <summary>A four-pointed twinkle with a soft glow about its heart: sparkles that catch the eye (tint it).</summary>
+    public static Sprite Twinkle => SpritePainter.Define("shape/twinkle", Size, Size, canvas =>
+    {
+        using (var glow = SKShader.CreateRadialGradient(new SKPoint(Half, Half), Half * 0.55f,
+                   [Colour.White.ToSk(0.7f), Colour.White.ToSk(0f)], SKShaderTileMode.Clamp))
+        using (var paint = Paints.Fill(glow))
+            canvas.DrawCircle(Half, Half, Half * 0.55f, paint);
+        Paints.Sparkle(canvas, new SKPoint(Half, Half), Half - 4, Palette.White);
     });
 
     /// <summary>A piece of confetti: a rounded strip, lighter at its top edge so a tinted one still reads as paper.</summary>

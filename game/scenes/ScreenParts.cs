@@ -2,6 +2,7 @@ using System.Numerics;
 using Calmly.App;
 using Calmly.Art;
 using Calmly.Platform;
+using Calmly.Sounds;
 
 namespace Calmly.Scenes;
 
@@ -42,11 +43,15 @@ public static class ScreenParts
             t.Bold = bold;
         });
 
-    /// <summary>A button with a picture; <paramref name="onClick"/> names the operation it is wired to.</summary>
-    public static SceneObject Button(this SceneBuilder s, string name, SceneObject parent, Vector2 at, Vector2 size, Sprite sprite, Binding onClick) =>
-        s.Rect(name, parent, at, size)
+    /// <summary>A button with a picture that answers hover and press (<see cref="ButtonFeel"/>); <paramref name="onClick"/> names the operation it is wired to.</summary>
+    public static SceneObject Button(this SceneBuilder s, string name, SceneObject parent, Vector2 at, Vector2 size, Sprite sprite, Binding onClick)
+    {
+        var button = s.Rect(name, parent, at, size)
             .With<UiImage>(i => i.Sprite = sprite)
-            .With<UiButton>(b => b.OnClick.Add(onClick));
+            .With<UiButton>(b => b.OnClick.Add(onClick))
+            .With<AudioSource>(a => { a.Clip = SoundLibrary.ClickBtn; a.Volume = 0.6f; });
+        return button.With<ButtonFeel>(f => f.Voice = button.GetComponent<AudioSource>());
+    }
 
     /// <summary>A wide rounded button with a caption.</summary>
     public static SceneObject PillButton(this SceneBuilder s, string name, SceneObject parent, Vector2 at, Vector2 size, string caption,

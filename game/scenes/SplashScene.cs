@@ -1,3 +1,4 @@
+using System.Numerics;
 using Calmly.Activities;
 using Calmly.App;
 using Calmly.Art;
@@ -17,11 +18,11 @@ public sealed class SplashScene : ISceneBuilder
     public void Build(SceneBuilder scene)
     {
         scene.MainCamera(Backgrounds.Dawn);
-        scene.Create("Title").At(0, 1.2f, 0).With<SpriteRenderer>(r => r.Sprite = TitleArt.Logo);
+        scene.Create("Title").At(0, 1.2f, 0).With<SpriteRenderer>(r => r.Sprite = TitleArt.Logo).Breathing();
         scene.Create("Subtitle").At(0, -0.6f, 0)
             .With<TextLabel>(t => { t.Text = "breathe, play, relax"; t.Size = 0.5f; t.Colour = TitleArt.Tagline; });
-        scene.Create("Cloud").At(-3.2f, 6.2f, 5).Scaled(1.2f).With<SpriteRenderer>(r => { r.Sprite = ScreenArt.Cloud; r.SortingOrder = -50; });
-        scene.Create("Cloud 2").At(3.4f, -5.8f, 5).With<SpriteRenderer>(r => { r.Sprite = ScreenArt.Cloud; r.SortingOrder = -50; });
+        scene.Cloud("Cloud", new Vector3(-3.2f, 6.2f, 5), 1.2f, 0.8f, 6f);
+        scene.Cloud("Cloud 2", new Vector3(3.4f, -5.8f, 5), 1f, -0.7f, 7f);
         scene.Create("BackKey").With<DontDest>();
         scene.Create("SoundManager").With<SoundManager>(m => m.sounds = [.. ActivityCatalogue.EveryClip]);
         scene.Create("AdsHandler").With<AdsHandler>(a => { a.isBannerShow = true; a.isBannerOnTop = false; });

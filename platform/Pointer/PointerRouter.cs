@@ -10,6 +10,8 @@ public sealed class PointerRouter
 {
     readonly Game game;
     readonly List<IPointerPicker> pickers = new();
+    SceneObject? hoveredUi;
+    int hoveredFrame = -1;
 
     internal PointerRouter(Game game) => this.game = game;
 
@@ -24,6 +26,23 @@ public sealed class PointerRouter
 
     /// <summary>The press held now went to a UI element, which also gets OnPointerDown and OnPointerUp.</summary>
     public bool PressedOnUi { get; private set; }
+
+    /// <summary>
+    /// The UI element the pointer is over this frame (the one a press there would go to, if it is UI), or null. Looked up
+    /// once a frame, when first asked, so any number of buttons can follow the pointer for the cost of one look.
+    /// </summary>
+    public SceneObject? HoveredUi
+    {
+        get
+        {
+            if (hoveredFrame == game.Time.FrameCount) return hoveredUi;
+            hoveredFrame = game.Time.FrameCount;
+            hoveredUi = null;
+            foreach (var picker in pickers)
+                if (picker is UiPicker ui && ui.TryPick(game.Input.PointerPosition, out var hit, out _)) hoveredUi = hit;
+            return hoveredUi;
+        }
+    }
 
     /// <summary>The object the pointer would press at a screen point, or null.</summary>
     public SceneObject? Pick(Vector2 screen) => Pick(screen, out _);

@@ -15,7 +15,7 @@ public abstract class CoinBucket : Component
     public SceneObject? coinsound;
 
     /// <summary>The tag of the coins this bucket takes.</summary>
-    protected abstract string CoinTag { get; }
+    public abstract string CoinTag { get; }
 
     /// <summary>Takes in the coin; each bucket orders the copy and the coin's removal its own way.</summary>
     protected abstract void TakeIn(SceneObject coin);

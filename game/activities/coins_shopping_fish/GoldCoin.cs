@@ -8,7 +8,7 @@ public sealed class GoldCoin : CoinBucket
 {
     static readonly Vector3 CopyAt = new(1.212f, 8f, -4.458f);
 
-    protected override string CoinTag => "gold";
+    public override string CoinTag => "gold";
 
     protected override void TakeIn(SceneObject coin)
     {

@@ -8,7 +8,7 @@ public sealed class GrayCoin : CoinBucket
 {
     static readonly Vector3 CopyAt = new(1.195f, 8f, -3.116f);
 
-    protected override string CoinTag => "gray";
+    public override string CoinTag => "gray";
 
     protected override void TakeIn(SceneObject coin)
     {

@@ -8,7 +8,7 @@ public sealed class RedCoin : CoinBucket
 {
     static readonly Vector3 CopyAt = new(-0.663f, 8f, -3.116f);
 
-    protected override string CoinTag => "red";
+    public override string CoinTag => "red";
 
     protected override void TakeIn(SceneObject coin)
     {

@@ -8,7 +8,7 @@ public sealed class SilverCoin : CoinBucket
 {
     static readonly Vector3 CopyAt = new(-0.66f, 8.5f, -4.14f);
 
-    protected override string CoinTag => "silver";
+    public override string CoinTag => "silver";
 
     protected override void TakeIn(SceneObject coin)
     {

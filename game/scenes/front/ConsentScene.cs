@@ -14,6 +14,8 @@ public sealed class ConsentScene : ISceneBuilder
     public void Build(SceneBuilder s)
     {
         s.MainCamera(Backgrounds.Dawn);
+        s.Cloud("Cloud", new Vector3(-3.4f, 7.9f, 5), 1.1f, 0.7f, 7f);
+        s.Cloud("Cloud 2", new Vector3(3.5f, -7.6f, 5), 0.9f, -0.6f, 6f);
         var policy = s.Create("Policy").With<Policy>(p => { p.CallSceneWithName = false; p.MainMenuSceneNumber = 2; });
         s.Create("LetPlay").With<AudioSource>(a => a.Clip = SoundLibrary.Chime);
         s.Create("NoBanner").With<BannerFreeScreen>();

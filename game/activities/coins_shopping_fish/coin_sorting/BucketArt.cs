@@ -45,6 +45,12 @@ public static class BucketArt
 
     static float Outer(float y) => BottomRadius + Slope * y;
 
+    /// <summary>How far the inside reaches from the bucket's axis at height <paramref name="y"/>: the wall's inner face, and the rolled rim's above it.</summary>
+    public static float InsideRadius(float y) => y <= RimFoot ? Outer(y) - Wall : Outer(RimFoot) - Wall - RimIn;
+
+    /// <summary>How far the outside reaches from the axis at height <paramref name="y"/>: the wall's outer face, and the rim's.</summary>
+    public static float OutsideRadius(float y) => y <= RimFoot ? Outer(y) : TopRadius;
+
     static Mesh Build()
     {
         var builder = new MeshBuilder();

@@ -16,6 +16,7 @@ public sealed class BucketJiggle : Component
         var bucket = Required(Bucket);
         Game.Tweens.Kill(bucket);
         bucket.Transform.LocalScale = Vector3.One;
+        bucket.Transform.LocalRotation = Quaternion.Identity;
         bucket.Transform.TweenPunchScale(new Vector3(0.08f, -0.06f, 0.08f), 0.35f, vibrato: 6);
         var sparkles = Required(Sparkles);
         sparkles.Stop();

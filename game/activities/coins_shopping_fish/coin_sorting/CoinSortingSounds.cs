@@ -15,5 +15,8 @@ public static class CoinSortingSounds
     /// <summary>A coin landing on the wooden table.</summary>
     public static AudioClip CoinTap { get; } = SoundLibrary.Clip("coinTap", CoinSorting.CoinTap.Seconds, CoinSorting.CoinTap.Render);
 
-    public static IReadOnlyList<AudioClip> All { get; } = [CoinClink, CoinShower, CoinTap];
+    /// <summary>A coin let go over a bucket of another colour.</summary>
+    public static AudioClip CoinNo { get; } = SoundLibrary.Clip("coinNo", CoinSorting.CoinNo.Seconds, CoinSorting.CoinNo.Render);
+
+    public static IReadOnlyList<AudioClip> All { get; } = [CoinClink, CoinShower, CoinTap, CoinNo];
 }

@@ -22,6 +22,7 @@ public sealed class CoinsActivityScene : ISceneBuilder
         var room = CoinsRoom.Build(s);
         var buckets = CoinsBuckets.Build(s, level, room.CoinSound);
         var screen = CoinsScreen.Build(s, activity);
+        CoinsHand.Build(s);
 
         activity.MainCam = room.Camera;
         activity.SilverCoins = s.Template(CoinTemplates.Silver);

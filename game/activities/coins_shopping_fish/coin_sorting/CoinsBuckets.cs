@@ -12,21 +12,22 @@ namespace Calmly.Activities.CoinsShoppingFish.CoinSorting;
 /// </summary>
 static class CoinsBuckets
 {
-    const int WallPieces = 10;
+    const int WallPieces = 16;
 
     public sealed record Parts(SceneObject Red, SceneObject Gray, SceneObject RedHint, SceneObject GrayHint);
 
     public static Parts Build(SceneBuilder s, SceneObject level, SceneObject coinSound)
     {
-        Bucket<GoldCoin>(s, "Bucket1", new Vector2(1.212f, -4.458f), CoinMetal.Gold, CoinTemplates.GoldSorted, level, coinSound);
-        Bucket<SilverCoin>(s, "Bucket2", new Vector2(-0.66f, -4.14f), CoinMetal.Silver, CoinTemplates.SilverSorted, level, coinSound);
-        var red = Bucket<RedCoin>(s, "Bucket3", new Vector2(-0.663f, -3.116f), CoinMetal.Red, CoinTemplates.RedSorted, level, coinSound);
-        var gray = Bucket<GrayCoin>(s, "Bucket4", new Vector2(1.195f, -3.116f), CoinMetal.Gray, CoinTemplates.GraySorted, level, coinSound);
+        var no = s.Create("Refusal").With<AudioSource>(a => { a.Clip = CoinSortingSounds.CoinNo; a.Volume = 0.8f; }).GetComponent<AudioSource>()!;
+        Bucket<GoldCoin>(s, "Bucket1", new Vector2(1.212f, -4.458f), CoinMetal.Gold, CoinTemplates.GoldSorted, level, coinSound, no);
+        Bucket<SilverCoin>(s, "Bucket2", new Vector2(-0.66f, -4.14f), CoinMetal.Silver, CoinTemplates.SilverSorted, level, coinSound, no);
+        var red = Bucket<RedCoin>(s, "Bucket3", new Vector2(-0.663f, -3.116f), CoinMetal.Red, CoinTemplates.RedSorted, level, coinSound, no);
+        var gray = Bucket<GrayCoin>(s, "Bucket4", new Vector2(1.195f, -3.116f), CoinMetal.Gray, CoinTemplates.GraySorted, level, coinSound, no);
         return new Parts(red, gray, HintMark(s, "redhint", red, CoinMetal.Red), HintMark(s, "grayhint", gray, CoinMetal.Gray));
     }
 
     static SceneObject Bucket<T>(SceneBuilder s, string name, Vector2 at, CoinMetal metal, string sortedTemplate,
-        SceneObject level, SceneObject coinSound) where T : CoinBucket, new()
+        SceneObject level, SceneObject coinSound, AudioSource no) where T : CoinBucket, new()
     {
         var bucket = s.Create(name).At(at.X, CoinsRoom.TableTop, at.Y);
         var pail = s.Create(name + " Pail", bucket).With<MeshRenderer>(r =>
@@ -53,23 +54,35 @@ static class CoinsBuckets
                 j.DroppingLayer = CoinLayers.SortedCoins;
                 j.Bucket = pail;
                 j.Sparkles = sparkles;
+            })
+            .With<BucketRefusal>(r =>
+            {
+                r.Pail = pail;
+                r.Voice = no;
             });
         return bucket;
     }
 
-    // A ring of thin boxes along the tapered wall, and the floor: what the sorted coins land on.
+    // A ring of boxes along the tapered wall, and the floor: what the sorted coins land on. The boxes' inner faces
+    // stand in from the pail's inside (its rim's, near the top) by what a coin's disc reaches past its box and the
+    // solver lets it sink, measured at the boxes' corners, where a ring of flat faces is widest; so a coin leaning
+    // on the wall never shows through it or through the rim.
     static void Walls(SceneBuilder s, SceneObject bucket)
     {
-        float wallRadius = (BucketArt.TopRadius + BucketArt.BottomRadius) / 2 - BucketArt.Wall / 2;
-        float piece = 2 * MathF.PI * wallRadius / WallPieces * 1.1f;
-        float lean = MathF.Atan2(BucketArt.TopRadius - BucketArt.BottomRadius, BucketArt.Height) * 180f / MathF.PI;
+        const float Give = 0.015f, Thickness = 0.08f;
+        float corner = MathF.Cos(MathF.PI / WallPieces);
+        float low = (BucketArt.InsideRadius(BucketArt.Wall) - Give) * corner;
+        float high = (BucketArt.InsideRadius(BucketArt.Height) - Give) * corner;
+        float wallRadius = (low + high) / 2 + Thickness / 2;
+        float piece = 2 * (wallRadius + Thickness / 2) * MathF.Tan(MathF.PI / WallPieces) * 1.1f;
+        float lean = MathF.Atan2(high - low, BucketArt.Height) * 180f / MathF.PI;
         for (int i = 0; i < WallPieces; i++)
         {
             float angle = 360f * i / WallPieces;
             var outward = Euler.ToQuaternion(new Vector3(0f, angle, 0f));
             var at = Vector3.Transform(new Vector3(0f, 0f, wallRadius), outward) + new Vector3(0f, BucketArt.Height / 2, 0f);
             s.Create("Wall", bucket).At(at).Turned(lean, angle, 0f)
-                .With<BoxCollider>(b => b.Size = new Vector3(piece, BucketArt.Height, BucketArt.Wall));
+                .With<BoxCollider>(b => b.Size = new Vector3(piece, BucketArt.Height, Thickness));
         }
         s.Create("Floor", bucket).At(0f, BucketArt.Wall / 2, 0f)
             .With<BoxCollider>(b => b.Size = new Vector3(BucketArt.BottomRadius * 1.8f, BucketArt.Wall, BucketArt.BottomRadius * 1.8f));
