@@ -28,11 +28,13 @@ public static class ActivityScreenParts
         var hint = s.Rect("Hint", canvas, at, new Vector2(900, 420)).Inactive();
         var bubble = s.Badge("Hint Bubble", hint, new Vector2(0, 120), new Vector2(900, 170), Palette.White);
         s.Label("Hint Text", bubble, Vector2.Zero, new Vector2(820, 130), line, 50, Palette.Ink, bold: true);
-        s.Image("Hint Hand", hint, new Vector2(40, -60), new Vector2(220, 220), Hands.Pointer)
+        // The finger rests just under the bubble, clear of it wherever it slides.
+        var handAt = new Vector3(40, -125, 0);
+        s.Image("Hint Hand", hint, new Vector2(handAt.X, handAt.Y), new Vector2(220, 220), Hands.Pointer)
             .With<TweenAnimation>(t =>
             {
                 t.Kind = TweenAnimationKind.LocalMove;
-                t.EndValue = new Vector3(40, -60, 0) + slide;
+                t.EndValue = handAt + slide;
                 t.Duration = 0.8f;
                 t.Ease = Ease.InOutSine;
                 t.Loops = -1;
@@ -51,7 +53,7 @@ public static class ActivityScreenParts
         var card = s.Rect(name, canvas, at, CardSize).Inactive()
             .With<AudioSource>(a => { a.Clip = sound; a.PlayOnEnable = true; });
         // A soft veil over the activity under the card, so the card stands out.
-        s.Image(name + " Veil", card, Vector2.Zero, new Vector2(4000, 4000), null, Palette.Mist.WithAlpha(0.3f));
+        s.Veil(name + " Veil", card, Palette.Mist.WithAlpha(0.3f));
         s.Image(name + " Card", card, Vector2.Zero, CardSize, Panels.Card(8.8f, 9f), takesPointer: true);
         s.Image(name + " Picture", card, new Vector2(0, 190), new Vector2(280, 280), picture);
         s.Label(name + " Title", card, new Vector2(0, -40), new Vector2(800, 120), title, 90, Palette.Ink, bold: true);
