@@ -91,7 +91,7 @@ sealed class InterfaceLayout
     }
 
     /// <summary>Where the letters of a text lie: its lines at their estimated widths, aligned in its rectangle.</summary>
-    static Vector4 TextBounds(UiText text, UiFrame frame)
+    public static Vector4 TextBounds(UiText text, UiFrame frame)
     {
         var r = frame.Rect;
         float widest = 0f;
@@ -117,7 +117,7 @@ sealed class InterfaceLayout
     static bool Overlap(Vector4 a, Vector4 b) =>
         MathF.Min(a.X + a.Z, b.X + b.Z) - MathF.Max(a.X, b.X) > Slack && MathF.Min(a.Y + a.W, b.Y + b.W) - MathF.Max(a.Y, b.Y) > Slack;
 
-    static bool Holds(Vector4 outer, Vector4 inner) =>
+    public static bool Holds(Vector4 outer, Vector4 inner) =>
         inner.X >= outer.X - Slack && inner.Y >= outer.Y - Slack &&
         inner.X + inner.Z <= outer.X + outer.Z + Slack && inner.Y + inner.W <= outer.Y + outer.W + Slack;
 

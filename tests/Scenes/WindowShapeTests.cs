@@ -39,15 +39,47 @@ public class WindowShapeTests
         return faults;
     }
 
+    // The shared result cards that play reaches only after a long while, with what their activity shows beside them.
+    static readonly (string Scene, string[] Shown)[] ResultCards =
+    [
+        ("BrushMaking1", ["TimeOver"]), ("BrushMaking1", ["Comp", "Nextbt"]),
+        ("BrushMaking", ["TimeOver"]), ("BrushMaking", ["Comp"]),
+        ("Cleaning", ["WinScreen"]),
+    ];
+
+    static List<string> CardFaults(string scene, string[] shown, int width, int height)
+    {
+        using var host = new HeadlessHost(new CalmlyContent(), new GameOptions { Seed = 7, ScreenWidth = width, ScreenHeight = height });
+        host.Start(scene);
+        // Past the opening hints: a player has touched the screen by the time a card comes up.
+        host.StepSeconds(4);
+        host.Tap(new System.Numerics.Vector2(width / 2f, height / 2f));
+        foreach (var name in shown) host.Game.Objects.All.First(o => o.Name == name).SetActive(true);
+        host.StepSeconds(1.5);
+        return new InterfaceLayout(host.Game).Faults.Select(f => $"\"{scene}\" {shown[0]} at {width} x {height}: {f}").ToList();
+    }
+
     [Fact]
     public async Task Every_scene_lays_out_inside_the_screen_without_overlaps_in_every_window_shape()
     {
-        var runs = BuiltScenes().SelectMany(scene => Sizes.Select(size => (scene, size))).ToList();
+        var runs = BuiltScenes().SelectMany(scene => Sizes.Select(size => (scene, size)));
+        await AssertNoFaults(runs.Select(run => (Func<List<string>>)(() => Faults(run.scene, run.size.Width, run.size.Height))));
+    }
+
+    [Fact]
+    public async Task Every_result_card_holds_its_buttons_in_every_window_shape()
+    {
+        var runs = ResultCards.SelectMany(card => Sizes.Select(size => (card, size)));
+        await AssertNoFaults(runs.Select(run => (Func<List<string>>)(() => CardFaults(run.card.Scene, run.card.Shown, run.size.Width, run.size.Height))));
+    }
+
+    static async Task AssertNoFaults(IEnumerable<Func<List<string>>> runs)
+    {
         using var slots = new SemaphoreSlim(Environment.ProcessorCount);
         var faults = await Task.WhenAll(runs.Select(run => Task.Run(async () =>
         {
             await slots.WaitAsync();
-            try { return Faults(run.scene, run.size.Width, run.size.Height); }
+            try { return run(); }
             finally { slots.Release(); }
         })));
         var all = faults.SelectMany(f => f).ToList();

@@ -91,7 +91,7 @@ static class GlassScreen
     // The card sits low, so the finished piece stays in view above it. Its parts come after it and show one by one.
     static ResultCard Results(SceneBuilder s, SceneObject canvas, GlassBlower blower)
     {
-        var holder = s.Rect("Result", canvas, new Vector2(0, 470), CardSize).Anchored(new Vector2(0.5f, 0));
+        var holder = s.Rect("Result", canvas, new Vector2(0, 440), CardSize).Anchored(new Vector2(0.5f, 0));
         var card = s.Rect("AfterComp", holder, Vector2.Zero, CardSize).Inactive()
             .With<AudioSource>(a => { a.Clip = SoundLibrary.Chime; a.PlayOnEnable = true; a.Volume = 0.6f; });
         s.Veil("AfterComp Veil", card, Palette.Mist.WithAlpha(0.25f));
