@@ -64,7 +64,7 @@ public static class ActivityScreenParts
         s.Image(name + " Card", card, Vector2.Zero, CardSize, Panels.Card(CardSize.X / 100f, CardSize.Y / 100f), takesPointer: true);
         s.Image(name + " Picture", card, new Vector2(0, 300), new Vector2(280, 280), picture);
         s.Label(name + " Title", card, new Vector2(0, 70), new Vector2(800, 120), title, 90, Palette.Ink, bold: true);
-        s.Label(name + " Line", card, new Vector2(0, -50), new Vector2(780, 90), line, 44, Palette.InkSoft);
+        s.Label(name + " Line", card, new Vector2(0, -50), new Vector2(780, 90), line, 40, Palette.InkSoft);
         card.PopIn(0f);
         return card;
     }

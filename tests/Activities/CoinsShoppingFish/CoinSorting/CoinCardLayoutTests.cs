@@ -4,7 +4,8 @@ using Calmly.Tests.Scenes;
 
 namespace Calmly.Tests.Activities.CoinsShoppingFish.CoinSorting;
 
-/// <summary>The win and lose cards, reached by play in every window shape: each holds its button, the button its caption.</summary>
+/// <summary>The win and lose cards, reached by play in every window shape: each holds its button and its lines with room round
+/// them, the button its caption.</summary>
 public class CoinCardLayoutTests
 {
     public static readonly TheoryData<int, int> Sizes = new() { { 540, 960 }, { 960, 540 }, { 700, 960 }, { 1280, 720 }, { 360, 640 } };
@@ -30,7 +31,7 @@ public class CoinCardLayoutTests
         AssertHolds(table, "Lose Card", "Replay");
     }
 
-    // Margins in reference pixels: the button inside the card's face, the caption inside the button's face.
+    // Margins in reference pixels: the button and the lines inside the card's face, the caption inside the button's face.
     const float CardMargin = 40f, CaptionMargin = 30f;
 
     static void AssertHolds(CoinTable table, string card, string button)
@@ -45,10 +46,17 @@ public class CoinCardLayoutTests
         var face = Inset(cardFrame.ScreenBounds, CardMargin * scale);
         Assert.True(InterfaceLayout.Holds(face, buttonFrame.ScreenBounds), $"{button} {buttonFrame.ScreenBounds} is not well inside {card} {face}");
 
-        var caption = table.Host.Find(button + " Text")!.GetComponent<UiText>()!;
-        var letters = InterfaceLayout.TextBounds(caption, caption.Rect!.Frame!.Value);
-        var room = Inset(buttonFrame.ScreenBounds, CaptionMargin * scale);
-        Assert.True(InterfaceLayout.Holds(room, letters), $"the caption {letters} has no room round it in {button} {room}");
+        AssertRoomRound(table, button + " Text", Inset(buttonFrame.ScreenBounds, CaptionMargin * scale));
+        string name = card[..^" Card".Length];
+        AssertRoomRound(table, name + " Title", face);
+        AssertRoomRound(table, name + " Line", face);
+    }
+
+    static void AssertRoomRound(CoinTable table, string label, Vector4 room)
+    {
+        var text = table.Host.Find(label)!.GetComponent<UiText>()!;
+        var letters = InterfaceLayout.TextBounds(text, text.Rect!.Frame!.Value);
+        Assert.True(InterfaceLayout.Holds(room, letters), $"{label} {letters} has no room round it in {room}");
     }
 
     static Vector4 Inset(Vector4 r, float by) => new(r.X + by, r.Y + by, r.Z - 2 * by, r.W - 2 * by);
