@@ -73,6 +73,36 @@ public class WindowShapeTests
         await AssertNoFaults(runs.Select(run => (Func<List<string>>)(() => CardFaults(run.card.Scene, run.card.Shown, run.size.Width, run.size.Height))));
     }
 
+    // Paged to each page in turn by the Forward arrow, the tile list shows whole tiles of that page and nothing of the next.
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(960, 540)]
+    [InlineData(700, 960)]
+    [InlineData(1280, 720)]
+    [InlineData(360, 640)]
+    public void Each_carousel_page_shows_its_own_tiles_whole(int width, int height)
+    {
+        using var host = new HeadlessHost(new CalmlyContent(), new GameOptions { Seed = 7, ScreenWidth = width, ScreenHeight = height });
+        host.Start("OOD3Screen2");
+        host.StepSeconds(2);
+        var window = host.Find("Tiles")!.GetComponent<UiRect>()!;
+        var tiles = host.Find("Scroll")!.Children.Where(t => t.GetComponent<UiButton>() != null).ToList();
+        int pages = host.Find("Carousel")!.GetComponent<Calmly.App.ODD3Screen2>()!.MovePos.Count;
+        for (int page = 0; page < pages; page++)
+        {
+            if (page > 0) host.TapOn("Forward");
+            host.StepSeconds(1.5);
+            var view = window.ScreenRect;
+            var shown = tiles.Where(t => InterfaceLayout.Holds(view, t.GetComponent<UiRect>()!.ScreenRect)).ToList();
+            var cut = tiles.Where(t => !shown.Contains(t) && Overlap(view, t.GetComponent<UiRect>()!.ScreenRect)).Select(t => t.Name).ToList();
+            Assert.True(cut.Count == 0, $"page {page + 1}: {string.Join(", ", cut)} cut by the list's edge");
+            Assert.InRange(shown.Count, 1, 6);
+        }
+    }
+
+    static bool Overlap(System.Numerics.Vector4 a, System.Numerics.Vector4 b) =>
+        MathF.Min(a.X + a.Z, b.X + b.Z) > MathF.Max(a.X, b.X) && MathF.Min(a.Y + a.W, b.Y + b.W) > MathF.Max(a.Y, b.Y);
+
     static async Task AssertNoFaults(IEnumerable<Func<List<string>>> runs)
     {
         using var slots = new SemaphoreSlim(Environment.ProcessorCount);
