@@ -7,7 +7,8 @@ namespace Calmly.Tests.Scenes;
 /// What a player sees of a scene's interface, as screen rectangles: every shown image and text of every canvas
 /// (a text by the room its letters take, which may reach past its rectangle), and the advert banner. Then what is
 /// wrong with it: an element reaching off the screen, cut by a mask that is no scrolling list, or overlapping
-/// another element without one holding the other (a text on its button, a button on its card, a veil over all).
+/// another element of its layer without one holding the other (a text on its button, a button on its card; what a
+/// screen-wide veil covers is a layer below, and the parts of one slider are one control).
 /// The pieces a player plays with on a canvas (balloons, the egg rows) are play, not interface, and are left out.
 /// </summary>
 sealed class InterfaceLayout
@@ -21,7 +22,9 @@ sealed class InterfaceLayout
     // Canvas objects whose pieces float, rise or run across the screen by design.
     static readonly HashSet<string> PlayFields = ["Sky Field", "Bunch", "Painted Eggs Shelf", "Hen Eggs Shelf"];
 
-    public sealed record Element(string Path, Vector4 Rect, bool Backdrop);
+    /// <summary>An element as drawn: its layer counts the screen-wide veils drawn before it (what lies under a veil is
+    /// covered, not overlapped); the control is the slider or scrollbar it is a part of, if any.</summary>
+    public sealed record Element(string Path, Vector4 Rect, bool Backdrop, int Layer, SceneObject? Control);
 
     readonly List<Element> elements = [];
     readonly List<string> faults = [];
@@ -36,7 +39,8 @@ sealed class InterfaceLayout
             UiTree.Collect(canvas, graphics);
             foreach (var graphic in graphics) Add(graphic);
         }
-        if (game.Ads.Banner is { } banner) elements.Add(new Element("advert banner", banner.Rect(screen), false));
+        // The banner is drawn over everything, so it must stand clear of every layer.
+        if (game.Ads.Banner is { } banner) elements.Add(new Element("advert banner", banner.Rect(screen), false, -1, null));
         FindOverlaps();
     }
 
@@ -62,7 +66,17 @@ sealed class InterfaceLayout
         }
         if (!backdrop && !Holds(new Vector4(0, 0, screen.Width, screen.Height), rect))
             faults.Add($"{path} reaches off the {screen.Width} x {screen.Height} screen: {Show(rect)}");
-        elements.Add(new Element(path, rect, backdrop));
+        if (backdrop) layer++;
+        elements.Add(new Element(path, rect, backdrop, layer, ControlOf(graphic.Owner)));
+    }
+
+    int layer;
+
+    static SceneObject? ControlOf(SceneObject obj)
+    {
+        for (var o = obj; o != null; o = o.Parent)
+            if (o.GetComponent<UiTrack>() != null) return o;
+        return null;
     }
 
     void FindOverlaps()
@@ -71,7 +85,8 @@ sealed class InterfaceLayout
         for (int j = i + 1; j < elements.Count; j++)
         {
             var (a, b) = (elements[i], elements[j]);
-            if (a.Backdrop || b.Backdrop || !Overlap(a.Rect, b.Rect) || Holds(a.Rect, b.Rect) || Holds(b.Rect, a.Rect)) continue;
+            if (a.Backdrop || b.Backdrop || (a.Layer != b.Layer && a.Layer >= 0 && b.Layer >= 0) || (a.Control != null && a.Control == b.Control)) continue;
+            if (!Overlap(a.Rect, b.Rect) || Holds(a.Rect, b.Rect) || Holds(b.Rect, a.Rect)) continue;
             faults.Add($"{a.Path} {Show(a.Rect)} overlaps {b.Path} {Show(b.Rect)}");
         }
     }

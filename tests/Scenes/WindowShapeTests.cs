@@ -39,9 +39,11 @@ public class WindowShapeTests
         return faults;
     }
 
-    // The shared result cards that play reaches only after a long while, with what their activity shows beside them.
+    // Cards the scenes show later: the settings page, and the shared result cards that play reaches only after a long
+    // while, with what their activity shows beside them.
     static readonly (string Scene, string[] Shown)[] ResultCards =
     [
+        ("Home", ["Settings Page"]), ("OOD3Screen2", ["Settings Page"]),
         ("BrushMaking1", ["TimeOver"]), ("BrushMaking1", ["Comp", "Nextbt"]),
         ("BrushMaking", ["TimeOver"]), ("BrushMaking", ["Comp"]),
         ("Cleaning", ["WinScreen"]),
@@ -67,7 +69,7 @@ public class WindowShapeTests
     }
 
     [Fact]
-    public async Task Every_result_card_holds_its_buttons_in_every_window_shape()
+    public async Task Every_card_holds_its_buttons_in_every_window_shape()
     {
         var runs = ResultCards.SelectMany(card => Sizes.Select(size => (card, size)));
         await AssertNoFaults(runs.Select(run => (Func<List<string>>)(() => CardFaults(run.card.Scene, run.card.Shown, run.size.Width, run.size.Height))));
