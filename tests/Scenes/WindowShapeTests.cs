@@ -75,6 +75,23 @@ public class WindowShapeTests
         await AssertNoFaults(runs.Select(run => (Func<List<string>>)(() => CardFaults(run.card.Scene, run.card.Shown, run.size.Width, run.size.Height))));
     }
 
+    // The card an activity still being built opens on.
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(960, 540)]
+    [InlineData(700, 960)]
+    [InlineData(1280, 720)]
+    [InlineData(360, 640)]
+    public void The_being_built_card_lays_out_in_every_window_shape(int width, int height)
+    {
+        var card = new Calmly.Scenes.BeingBuiltScene("Card", "Glass blowing", Calmly.Art.ActivityPictures.GlassBlowing);
+        using var host = new Calmly.Tests.Support.TestContent().Scene(card.Name, card.Build)
+            .Start(options: new GameOptions { ScreenWidth = width, ScreenHeight = height });
+        host.StepSeconds(1);
+        var faults = new InterfaceLayout(host.Game).Faults;
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
     // Paged to each page in turn by the Forward arrow, the tile list shows whole tiles of that page and nothing of the next.
     [Theory]
     [InlineData(540, 960)]
