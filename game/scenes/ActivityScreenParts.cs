@@ -10,7 +10,13 @@ namespace Calmly.Scenes;
 /// </summary>
 public static class ActivityScreenParts
 {
-    public static readonly Vector2 CardSize = new(880, 900);
+    public static readonly Vector2 CardSize = new(880, 1120);
+
+    /// <summary>Where a result card's buttons go, from the card's middle: a row along its foot, inside the card with a
+    /// margin below; a button is at most <see cref="CardButtonSize"/>, so its caption keeps room round it.</summary>
+    public static readonly Vector2 CardButtonRow = new(0, -400);
+
+    public static readonly Vector2 CardButtonSize = new(520, 170);
 
     /// <summary>A pill-shaped plate of <paramref name="fill"/> for a counter or a line of text.</summary>
     public static SceneObject Badge(this SceneBuilder s, string name, SceneObject parent, Vector2 at, Vector2 size, Colour fill)
@@ -28,11 +34,13 @@ public static class ActivityScreenParts
         var hint = s.Rect("Hint", canvas, at, new Vector2(900, 420)).Inactive();
         var bubble = s.Badge("Hint Bubble", hint, new Vector2(0, 120), new Vector2(900, 170), Palette.White);
         s.Label("Hint Text", bubble, Vector2.Zero, new Vector2(820, 130), line, 50, Palette.Ink, bold: true);
-        s.Image("Hint Hand", hint, new Vector2(40, -60), new Vector2(220, 220), Hands.Pointer)
+        // The finger rests just under the bubble, clear of it wherever it slides.
+        var handAt = new Vector3(40, -125, 0);
+        s.Image("Hint Hand", hint, new Vector2(handAt.X, handAt.Y), new Vector2(220, 220), Hands.Pointer)
             .With<TweenAnimation>(t =>
             {
                 t.Kind = TweenAnimationKind.LocalMove;
-                t.EndValue = new Vector3(40, -60, 0) + slide;
+                t.EndValue = handAt + slide;
                 t.Duration = 0.8f;
                 t.Ease = Ease.InOutSine;
                 t.Loops = -1;
@@ -43,7 +51,8 @@ public static class ActivityScreenParts
 
     /// <summary>
     /// A result card named <paramref name="name"/>, shown later: a veil over the activity, the card with its picture,
-    /// title and line, popping in with <paramref name="sound"/>.
+    /// title and line, room for stars under the line and for buttons at its foot (<see cref="CardButtonRow"/>),
+    /// popping in with <paramref name="sound"/>.
     /// </summary>
     public static SceneObject ResultCard(this SceneBuilder s, string name, SceneObject canvas, Vector2 at, Sprite picture,
         string title, string line, AudioClip sound)
@@ -51,20 +60,20 @@ public static class ActivityScreenParts
         var card = s.Rect(name, canvas, at, CardSize).Inactive()
             .With<AudioSource>(a => { a.Clip = sound; a.PlayOnEnable = true; });
         // A soft veil over the activity under the card, so the card stands out.
-        s.Image(name + " Veil", card, Vector2.Zero, new Vector2(4000, 4000), null, Palette.Mist.WithAlpha(0.3f));
-        s.Image(name + " Card", card, Vector2.Zero, CardSize, Panels.Card(8.8f, 9f), takesPointer: true);
-        s.Image(name + " Picture", card, new Vector2(0, 190), new Vector2(280, 280), picture);
-        s.Label(name + " Title", card, new Vector2(0, -40), new Vector2(800, 120), title, 90, Palette.Ink, bold: true);
-        s.Label(name + " Line", card, new Vector2(0, -160), new Vector2(780, 90), line, 44, Palette.InkSoft);
+        s.Veil(name + " Veil", card, Palette.Mist.WithAlpha(0.3f));
+        s.Image(name + " Card", card, Vector2.Zero, CardSize, Panels.Card(CardSize.X / 100f, CardSize.Y / 100f), takesPointer: true);
+        s.Image(name + " Picture", card, new Vector2(0, 300), new Vector2(280, 280), picture);
+        s.Label(name + " Title", card, new Vector2(0, 70), new Vector2(800, 120), title, 90, Palette.Ink, bold: true);
+        s.Label(name + " Line", card, new Vector2(0, -50), new Vector2(780, 90), line, 40, Palette.InkSoft);
         card.PopIn(0f);
         return card;
     }
 
-    /// <summary>Three stars along the foot of a card, growing in one after another when it is shown.</summary>
+    /// <summary>Three stars under a card's line, growing in one after another when it is shown.</summary>
     public static void ThreeStars(this SceneBuilder s, SceneObject card)
     {
         for (int i = 0; i < 3; i++)
-            s.Image("Star", card, new Vector2((i - 1) * 170, i == 1 ? -290 : -275), new Vector2(150, 150), Stars.Filled)
+            s.Image("Star", card, new Vector2((i - 1) * 170, i == 1 ? -165 : -180), new Vector2(150, 150), Stars.Filled)
                 .Scaled(0.01f)
                 .With<TweenAnimation>(t =>
                 {

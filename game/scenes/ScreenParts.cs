@@ -14,8 +14,8 @@ public static class ScreenParts
         s.Create("Main Camera").Tagged("MainCamera").At(0, 0, -10)
             .With<Camera>(c => { c.Orthographic = true; c.OrthographicSize = 9.6f; c.Background = Palette.Mist; })
             .With<CameraScreenResolution>()
-            .WithChild(s, "Background", b => b.At(0, 0, 30).Scaled(1.4f)
-                .With<SpriteRenderer>(r => { r.Sprite = background; r.SortingOrder = -100; }));
+            .WithChild(s, "Background", b => b.At(0, 0, 30)
+                .With<SpriteRenderer>(r => { r.Sprite = background; r.SortingOrder = -100; }).With<BackdropCover>());
 
     /// <summary>Builds a child under <paramref name="parent"/> and returns the parent, so a layout reads on.</summary>
     public static SceneObject WithChild(this SceneObject parent, SceneBuilder s, string name, Action<SceneObject> build)
@@ -41,6 +41,14 @@ public static class ScreenParts
             t.FontSize = fontSize;
             t.Colour = colour;
             t.Bold = bold;
+        });
+
+    /// <summary>A plain veil of <paramref name="colour"/> over the whole window, past the canvas's designed column.</summary>
+    public static SceneObject Veil(this SceneBuilder s, string name, SceneObject parent, Colour colour, bool takesPointer = false) =>
+        s.ScreenFill(name, parent).With<UiImage>(i =>
+        {
+            i.Colour = colour;
+            i.RaycastTarget = takesPointer;
         });
 
     /// <summary>A button with a picture that answers hover and press (<see cref="ButtonFeel"/>); <paramref name="onClick"/> names the operation it is wired to.</summary>

@@ -7,12 +7,25 @@ public static class UiBuilding
 {
     public static readonly Vector2 Centre = new(0.5f, 0.5f);
 
-    public static SceneObject Canvas(this SceneBuilder s, string name = "Canvas", int order = 0, float match = 0.5f) =>
+    /// <summary>A canvas laid out in its designed column, or over the whole window blending by <paramref name="match"/> when one is given.</summary>
+    public static SceneObject Canvas(this SceneBuilder s, string name = "Canvas", int order = 0, float? match = null) =>
         s.Create(name).With<Canvas>(c =>
         {
             c.SortingOrder = order;
-            c.MatchWidthOrHeight = match;
+            if (match is { } m)
+            {
+                c.Fit = CanvasFit.Match;
+                c.MatchWidthOrHeight = m;
+            }
         });
+
+    /// <summary>A rectangle stretched over the whole window, past the canvas's designed column (a veil, a backdrop).</summary>
+    public static SceneObject ScreenFill(this SceneBuilder s, string name, SceneObject parent)
+    {
+        var fill = s.Fill(name, parent);
+        fill.GetComponent<UiRect>()!.WholeScreen = true;
+        return fill;
+    }
 
     /// <summary>A rectangle of <paramref name="size"/> whose pivot sits <paramref name="at"/> from its anchor (centred by default).</summary>
     public static SceneObject Rect(this SceneBuilder s, string name, SceneObject parent, Vector2 at, Vector2 size,

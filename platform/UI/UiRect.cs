@@ -9,6 +9,8 @@ namespace Calmly.Platform;
 /// point of the box. The object's own scale (x, y) and turn about z then apply about the pivot.
 /// <see cref="AnchoredPosition"/> is the transform's local x and y, so position tweens move UI as well.
 /// Plain objects between two UI rectangles are passed over; a rectangle with no canvas above it is nowhere.
+/// A rectangle marked <see cref="WholeScreen"/> is placed in the whole window at its canvas's scale instead, whatever
+/// lies between (veils, backdrops, overlays that must reach past the canvas's designed column).
 /// </summary>
 public sealed class UiRect : Component, IScreenBounds
 {
@@ -16,6 +18,7 @@ public sealed class UiRect : Component, IScreenBounds
     public Vector2 AnchorMax = new(0.5f, 0.5f);
     public Vector2 Pivot = new(0.5f, 0.5f);
     public Vector2 SizeDelta = new(100, 100);
+    public bool WholeScreen;
 
     public Vector2 AnchoredPosition
     {
@@ -60,15 +63,16 @@ public sealed class UiRect : Component, IScreenBounds
         }
     }
 
-    /// <summary>The rectangle this one is placed in: the nearest UI rectangle or canvas above it.</summary>
+    /// <summary>The rectangle this one is placed in: the nearest UI rectangle or canvas above it (the canvas's whole screen
+    /// when <see cref="WholeScreen"/>).</summary>
     public UiFrame? ParentFrame
     {
         get
         {
             for (var p = Owner.Parent; p != null; p = p.Parent)
             {
-                if (p.GetComponent<UiRect>() is { } rect) return rect.Frame;
-                if (p.GetComponent<Canvas>() is { } canvas) return canvas.Frame;
+                if (!WholeScreen && p.GetComponent<UiRect>() is { } rect) return rect.Frame;
+                if (p.GetComponent<Canvas>() is { } canvas) return WholeScreen ? canvas.ScreenFrame : canvas.Frame;
             }
             return null;
         }

@@ -14,8 +14,8 @@ abstract class ActivityFixture(HeadlessHost host) : IDisposable
     public Camera Camera => Host.Game.Cameras.Main!;
 
     /// <summary>Starts the game on <paramref name="scene"/>, after the preferences a previous play would have stored.</summary>
-    protected static HeadlessHost Open(string scene, Action<PreferenceStore>? storedBefore = null) =>
-        GameRun.Start(scene, storedBefore ?? (_ => { }));
+    protected static HeadlessHost Open(string scene, Action<PreferenceStore>? storedBefore = null, int width = 540, int height = 960) =>
+        GameRun.Start(scene, storedBefore ?? (_ => { }), width: width, height: height);
 
     public string Text(string name) => Host.Find(name)!.GetComponent<UiText>()!.Text;
 

@@ -37,4 +37,23 @@ public class WebAddressNoteTests
         host.TapOn("LetsPlay");
         host.StepUntilScene("Home");
     }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(960, 540)]
+    [InlineData(700, 960)]
+    [InlineData(1280, 720)]
+    [InlineData(360, 640)]
+    public void The_note_stands_clear_of_the_consent_card_in_every_window_shape(int width, int height)
+    {
+        using var host = GameRun.Start("Consent", _ => { }, width: width, height: height);
+        host.Game.Browser.Launcher = new NoBrowser();
+        host.Step(30);
+        host.TapOn("Terms");
+        host.Step(40);
+
+        Assert.NotNull(NoteAddress(host));
+        var faults = new InterfaceLayout(host.Game).Faults;
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
 }

@@ -57,7 +57,7 @@ static class ToolkitDragsPage
     // The magnet's "Bar": a UI strip a little below the magnet, pulled 200 reference pixels aside while the magnet is held.
     static void Bar(SceneBuilder scene, SceneObject page)
     {
-        var canvas = scene.Create("Drags Canvas", page).With<Canvas>(c => c.MatchWidthOrHeight = 1f);
+        var canvas = scene.Create("Drags Canvas", page).With<Canvas>(c => { c.Fit = CanvasFit.Match; c.MatchWidthOrHeight = 1f; });
         var holder = scene.Rect("Bar Holder", canvas, new Vector2(0, -100), new Vector2(520, 80));
         scene.Rect("Bar", holder, Vector2.Zero, new Vector2(520, 80)).With<UiImage>(i =>
         {

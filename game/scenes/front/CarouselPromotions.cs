@@ -19,7 +19,7 @@ public static class CarouselPromotions
     /// <summary>Builds the row under the heading, laid out from its left edge and dragged along.</summary>
     public static void Build(SceneBuilder s, SceneObject canvas, SceneObject carousel)
     {
-        var viewport = s.Rect("Promotions", canvas, new Vector2(0, -250), new Vector2(1000, 170)).Anchored(new Vector2(0.5f, 1)).With<UiMask>();
+        var viewport = s.Rect("Promotions", canvas, new Vector2(0, -262), new Vector2(1000, 170)).Anchored(new Vector2(0.5f, 1)).With<UiMask>();
         var left = new Vector2(0, 0.5f);
         var content = s.Rect("Content", viewport, Vector2.Zero, new Vector2(Promotions.Length * 470f, 170), anchorMin: left, anchorMax: left, pivot: left);
         for (int i = 0; i < Promotions.Length; i++)

@@ -29,7 +29,7 @@ public sealed class ConsentScene : ISceneBuilder
             new Binding(policy, nameof(Policy), nameof(Policy.PrivacyPolicy)));
         s.PillButton("Terms", canvas, new Vector2(0, -190), new Vector2(620, 150), "Terms of use", Palette.Lavender,
             new Binding(policy, nameof(Policy), nameof(Policy.TermsAndCondition)));
-        s.PillButton("LetsPlay", canvas, new Vector2(0, -420), new Vector2(680, 190), "Let's play", Palette.Peach,
+        s.PillButton("LetsPlay", canvas, new Vector2(0, -405), new Vector2(680, 190), "Let's play", Palette.Peach,
             new Binding(policy, nameof(Policy), nameof(Policy.LetsPlay)));
     }
 }

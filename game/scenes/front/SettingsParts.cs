@@ -22,7 +22,7 @@ public static class SettingsParts
         var close = new Binding(holder, nameof(SettingsPage), nameof(SettingsPage.Close));
 
         // A soft veil over the screen; a tap on it closes the page, as Done does.
-        s.Image("Settings Veil", page, Vector2.Zero, new Vector2(4000, 4000), null, Palette.Ink.WithAlpha(0.28f), takesPointer: true)
+        s.Veil("Settings Veil", page, Palette.Ink.WithAlpha(0.28f), takesPointer: true)
             .With<UiButton>(b => b.OnClick.Add(close));
         var fit = s.Rect("Settings Fit", page, Vector2.Zero, CardSize);
         holder.With<SettingsPage>(p =>
@@ -47,7 +47,7 @@ public static class SettingsParts
         s.Label("Shortcuts", card, new Vector2(0, y - 110), new Vector2(800, 70), "F11 fullscreen  ·  M mute", 38, Palette.InkSoft);
         s.PillButton("Done", card, new Vector2(0, -620), new Vector2(440, 150), "Done", Palette.Mint, close);
 
-        return s.Button("Gear", canvas, new Vector2(-100, -100), new Vector2(150, 150), RoundButtons.For(IconKind.Gear),
+        return s.Button("Gear", canvas, new Vector2(-95, -95), new Vector2(140, 140), RoundButtons.For(IconKind.Gear),
             new Binding(holder, nameof(SettingsPage), nameof(SettingsPage.Open)))
             .Anchored(new Vector2(1, 1));
     }

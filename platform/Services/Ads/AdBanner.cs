@@ -4,7 +4,9 @@ namespace Calmly.Platform;
 
 /// <summary>
 /// The banner strip on screen: its edge, its size and the activity it advertises. Its rectangle follows the screen,
-/// measured as on a phone 360 units wide: a smart banner is 50 units high (90 on tall screens) across the whole width.
+/// measured as on a phone 360 units across its shorter side: a smart banner runs across the whole width, 50 units high,
+/// 90 on a screen over 720 units tall and 32 on one of 400 or less (a phone held sideways), so a landscape window
+/// keeps most of its height for the game.
 /// </summary>
 public sealed class AdBanner(BannerPosition position, BannerSize size, AdShowcase? showcase)
 {
@@ -22,8 +24,9 @@ public sealed class AdBanner(BannerPosition position, BannerSize size, AdShowcas
     /// <summary>The strip as (x, y, width, height) in screen pixels, origin at the bottom left.</summary>
     public Vector4 Rect(Screen screen)
     {
-        float scale = screen.Width / PhoneWidth;
-        float height = (Size == BannerSize.Smart && screen.Height / scale > 720f ? 90f : 50f) * scale;
+        float scale = MathF.Min(screen.Width, screen.Height) / PhoneWidth;
+        float tall = screen.Height / scale;
+        float height = (Size != BannerSize.Smart ? 50f : tall > 720f ? 90f : tall <= 400f ? 32f : 50f) * scale;
         float width = Size == BannerSize.Smart ? screen.Width : Math.Min(screen.Width, 320f * scale);
         float y = Position == BannerPosition.Top ? screen.Height - height : 0f;
         return new Vector4((screen.Width - width) * 0.5f, y, width, height);

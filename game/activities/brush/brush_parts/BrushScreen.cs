@@ -9,18 +9,14 @@ namespace Calmly.Activities.Brush.BrushParts;
 /// <summary>
 /// The screen over the workshop that both forms share: the countdown badge at the top, the spin and lock buttons at
 /// the foot (one shown at a time; the brush starts locked), a hint saying what to do, and the time-over and
-/// completion cards. The cards and the buttons under them sit in "Results", drawn at three quarters of their size so
-/// that a card and its buttons fit a landscape window; when a card shows, the spin and lock buttons go.
+/// completion cards. The cards and their buttons sit in "Results", drawn at three quarters of their size so the
+/// brush stays in sight round a card; when a card shows, the spin and lock buttons go.
 /// </summary>
 public static class BrushScreen
 {
     const float ResultsScale = 0.75f;
     public static readonly Vector2 CardAt = new(0, 120);
 
-    /// <summary>Where buttons under a card go, from the card's middle.</summary>
-    public static readonly Vector2 BelowCard = new(0, -640);
-
-    public static readonly Vector2 ButtonSize = new(480, 170);
 
     public sealed record Parts(SceneObject Canvas, UiText CounterText, SceneObject LockBt, SceneObject UnlockBt,
         SceneObject Results, SceneObject TimeOver, SceneObject Comp);
@@ -55,7 +51,7 @@ public static class BrushScreen
     static Binding Lock(Component activity, int button) =>
         new(activity.Owner, activity.GetType().Name, nameof(BrushMakingBase.RotateLock), button);
 
-    /// <summary>A wide button under a card, showing with it.</summary>
-    public static SceneObject UnderCardButton(this SceneBuilder s, string name, SceneObject card, Vector2 offset, string caption, Colour fill, Binding onClick) =>
-        s.PillButton(name, card, BelowCard + offset, ButtonSize, caption, fill, onClick);
+    /// <summary>A wide button at the foot of a card, showing with it.</summary>
+    public static SceneObject CardButton(this SceneBuilder s, string name, SceneObject card, string caption, Colour fill, Binding onClick) =>
+        s.PillButton(name, card, ActivityScreenParts.CardButtonRow, ActivityScreenParts.CardButtonSize, caption, fill, onClick);
 }

@@ -30,15 +30,15 @@ public sealed class BrushMaking1Scene : ISceneBuilder
 
         s.Button("Home", screen.Canvas, new Vector2(110, -110), new Vector2(170, 170), RoundButtons.For(IconKind.Home), Bind(activity, nameof(BrushMaking1.Home)))
             .Anchored(new Vector2(0, 1));
-        s.UnderCardButton("Retry", screen.TimeOver, Vector2.Zero, "Try again", Palette.Mint, Bind(activity, nameof(BrushMaking1.Replay)));
-        // Under the card, in a row: Replay, Next and the full brush game's store page.
-        var row = BrushScreen.BelowCard;
-        s.Button("Replay", screen.Comp, row + new Vector2(-440, 0), new Vector2(170, 170), RoundButtons.For(IconKind.Replay),
+        s.CardButton("Retry", screen.TimeOver, "Try again", Palette.Mint, Bind(activity, nameof(BrushMaking1.Replay)));
+        // At the card's foot, Replay and Next side by side; the full brush game's store page under the card.
+        var row = ActivityScreenParts.CardButtonRow;
+        s.Button("Replay", screen.Comp, row + new Vector2(-190, 0), new Vector2(170, 170), RoundButtons.For(IconKind.Replay),
             Bind(activity, nameof(BrushMaking1.Replay)));
-        s.PillButton("Full Game", screen.Comp, row + new Vector2(290, 0), new Vector2(440, 140), "More brushes", Palette.Sky,
+        s.PillButton("Full Game", screen.Comp, row + new Vector2(0, -250), new Vector2(440, 140), "More brushes", Palette.Sky,
             Bind(activity, nameof(BrushMaking1.GetFullBrushGame)));
-        // Next is the activity's to show, so it sits beside the card rather than in it.
-        var next = s.PillButton("Nextbt", screen.Results, BrushScreen.CardAt + row + new Vector2(-130, 0), new Vector2(340, 170), "Next",
+        // Next is the activity's to show, so it is not the card's child, but it stands on the card.
+        var next = s.PillButton("Nextbt", screen.Results, BrushScreen.CardAt + row + new Vector2(85, 0), new Vector2(340, 170), "Next",
             Palette.Peach, Bind(activity, nameof(BrushMaking1.NextButton))).Inactive();
         next.PopIn(0.2f);
 

@@ -31,7 +31,7 @@ public sealed class BrushMakingScene : ISceneBuilder
         s.HomeButton(screen.Canvas);
 
         foreach (var card in (ReadOnlySpan<SceneObject>)[screen.TimeOver, screen.Comp])
-            s.UnderCardButton("Play Again", card, Vector2.Zero, "Play again", Palette.Mint, new Binding(level, nameof(BrushMaking), nameof(BrushMaking.Home)));
+            s.CardButton("Play Again", card, "Play again", Palette.Mint, new Binding(level, nameof(BrushMaking), nameof(BrushMaking.Home)));
 
         activity.MainCam = workshop.Camera;
         activity.Nozel = nozzle.Nozzle;

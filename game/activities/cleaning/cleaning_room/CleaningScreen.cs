@@ -49,7 +49,7 @@ static class CleaningScreen
         var win = s.ResultCard("WinScreen", screen.Canvas, new Vector2(0, 60), Badges.Trophy, "Sparkling!", "All done, and lovely to look at.", SoundLibrary.Fanfare)
             .With<CheerOnShow>(c => { c.Confetti = confetti; c.PutAway = [screen.Complete]; });
         s.ThreeStars(win);
-        var next = s.PillButton("Next", win, new Vector2(0, -560), new Vector2(520, 160), "Next", Palette.Peach, onNext);
+        var next = s.PillButton("Next", win, ActivityScreenParts.CardButtonRow, ActivityScreenParts.CardButtonSize, "Next", Palette.Peach, onNext);
         var click = next.With<AudioSource>(a => a.Clip = SoundLibrary.ClickBtn).GetComponent<AudioSource>()!;
         // The click sounds as the finger goes down, so it is heard before the scene reloads.
         next.With<UiSound>(u => u.PressSound = click);

@@ -8,13 +8,12 @@ namespace Calmly.Activities.CoinsShoppingFish.CoinSorting;
 
 /// <summary>
 /// The screen over the table: Home, the level badge and the countdown at the top, the drag hint, and the win and
-/// lose cards with their Next and Replay buttons. Next comes after Replay, so that it covers Replay on a win that
-/// follows a lost countdown.
+/// lose cards with their Next and Replay buttons at the cards' foot. Next comes after Replay, so that it covers Replay
+/// on a win that follows a lost countdown.
 /// </summary>
 static class CoinsScreen
 {
-    static readonly Vector2 ButtonAt = new(0, -560), ButtonSize = new(560, 180);
-    static readonly Vector2 CardAt = new(0, 120);
+    static readonly Vector2 CardAt = new(0, 120), ButtonAt = CardAt + ActivityScreenParts.CardButtonRow;
 
     public sealed record Parts(UiText LevelCountText, UiText TimeCounter, SceneObject Hint,
         SceneObject Win, SceneObject Lose, SceneObject Replay, SceneObject Next);
@@ -37,10 +36,10 @@ static class CoinsScreen
         // A finger that slides down towards the buckets, over a line saying what to do.
         var hint = s.HintFinger(canvas, new Vector2(0, 430), "Drag each coin into its bucket", new Vector3(-80, -90, 0));
         var lose = s.ResultCard("Lose", canvas, CardAt, Badges.Clock, "Time's up!", "Let's sort them again, nice and easy.", SoundLibrary.TimeUp);
-        var replay = s.PillButton("Replay", canvas, ButtonAt, ButtonSize, "Replay", Palette.Mint, Bind(activity, nameof(CoinsActivity.ReaplayButtonFun))).Inactive();
+        var replay = s.PillButton("Replay", canvas, ButtonAt, ActivityScreenParts.CardButtonSize, "Replay", Palette.Mint, Bind(activity, nameof(CoinsActivity.ReaplayButtonFun))).Inactive();
         var win = s.ResultCard("Win", canvas, CardAt, Badges.Trophy, "Well done!", "Every coin is in its bucket.", SoundLibrary.Fanfare);
         s.ThreeStars(win);
-        var next = s.PillButton("Next", canvas, ButtonAt, ButtonSize, "Next", Palette.Peach, Bind(activity, nameof(CoinsActivity.NextButtonFun))).Inactive();
+        var next = s.PillButton("Next", canvas, ButtonAt, ActivityScreenParts.CardButtonSize, "Next", Palette.Peach, Bind(activity, nameof(CoinsActivity.NextButtonFun))).Inactive();
         foreach (var button in (ReadOnlySpan<SceneObject>)[replay, next]) button.PopIn(0.25f);
 
         return new Parts(level.GetComponent<UiText>()!, time.GetComponent<UiText>()!, hint, win, lose, replay, next);

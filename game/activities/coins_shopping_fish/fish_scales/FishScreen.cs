@@ -25,7 +25,7 @@ static class FishScreen
         var level = s.Label("FishCount", badge, Vector2.Zero, new Vector2(400, 120), "Level = 1", 58, Colour.White, bold: true);
 
         // Under the level badge, clear of the fish and the brush in either window shape.
-        var hint = s.HintFinger(canvas, new Vector2(0, -390), "Brush every scale off", new Vector3(-220, 0, 0)).Anchored(new Vector2(0.5f, 1));
+        var hint = s.HintFinger(canvas, new Vector2(0, -415), "Brush every scale off", new Vector3(-220, 0, 0)).Anchored(new Vector2(0.5f, 1));
         hint.SetActive(true);
 
         // Above the board, clear of the clean fish and the brush at rest.

@@ -80,7 +80,7 @@ static class ShoppingScreen
     {
         var card = s.Rect(name, canvas, at, size).Inactive()
             .With<AudioSource>(a => { a.Clip = sound; a.PlayOnEnable = true; });
-        s.Image(name + " Veil", card, Vector2.Zero, new Vector2(4000, 4000), null, Palette.Mist.WithAlpha(0.35f), takesPointer: true);
+        s.Veil(name + " Veil", card, Palette.Mist.WithAlpha(0.35f), takesPointer: true);
         s.Image(name + " Card", card, Vector2.Zero, size, Panels.Card(size.X / 100f, size.Y / 100f), takesPointer: true);
         PopIn(card, 0f);
         return card;

@@ -39,7 +39,7 @@ static class GlassScreen
     {
         // In the lower right: clear of the glass in a portrait window, beside it in a landscape one.
         var controls = s.Rect("Blow Controls", canvas, new Vector2(-280, 290), new Vector2(520, 560)).Anchored(new Vector2(1, 0));
-        var frame = s.Image("shrtbr", controls, new Vector2(0, 235), new Vector2(500, 130), Pill(new Vector2(500, 130), Palette.White));
+        var frame = s.Image("shrtbr", controls, new Vector2(0, 252), new Vector2(500, 130), Pill(new Vector2(500, 130), Palette.White));
         s.Label("shrtbr Text", frame, Vector2.Zero, new Vector2(460, 70), "Hold to blow", 46, Palette.Ink, bold: true);
         var size = new Vector2(480, 120);
         s.Image("Breath Track", controls, new Vector2(0, 125), size, Pill(size, Palette.Lavender.Lighter(0.55f)));
@@ -91,10 +91,10 @@ static class GlassScreen
     // The card sits low, so the finished piece stays in view above it. Its parts come after it and show one by one.
     static ResultCard Results(SceneBuilder s, SceneObject canvas, GlassBlower blower)
     {
-        var holder = s.Rect("Result", canvas, new Vector2(0, 470), CardSize).Anchored(new Vector2(0.5f, 0));
+        var holder = s.Rect("Result", canvas, new Vector2(0, 440), CardSize).Anchored(new Vector2(0.5f, 0));
         var card = s.Rect("AfterComp", holder, Vector2.Zero, CardSize).Inactive()
             .With<AudioSource>(a => { a.Clip = SoundLibrary.Chime; a.PlayOnEnable = true; a.Volume = 0.6f; });
-        s.Image("AfterComp Veil", card, new Vector2(0, 400), new Vector2(4000, 4000), null, Palette.Mist.WithAlpha(0.25f));
+        s.Veil("AfterComp Veil", card, Palette.Mist.WithAlpha(0.25f));
         s.Image("AfterComp Card", card, Vector2.Zero, CardSize, Panels.Card(CardSize.X / 100f, CardSize.Y / 100f), takesPointer: true);
         var levelAtComp = s.Label("LevelAtComp", card, new Vector2(0, -60), new Vector2(500, 70), "", 46, Palette.InkSoft, bold: true);
         s.PillButton("GetFullGame", card, new Vector2(0, -320), new Vector2(560, 120), "More glass games", Palette.Sky,

@@ -49,8 +49,9 @@ static class BagScreen
     {
         var hint = s.Rect("txtHint", canvas, new Vector2(0, 220), new Vector2(900, 300)).Anchored(new Vector2(0.5f, 0));
         var bubble = s.Badge("Hint Bubble", hint, new Vector2(0, -40), new Vector2(880, 160), Palette.White);
-        s.Label("Hint Text", bubble, new Vector2(-60, 0), new Vector2(700, 120), "Hold anywhere to make a charm", 40, Palette.Ink, bold: true);
-        s.Image("Hint Hand", hint, new Vector2(360, 20), new Vector2(190, 190), Hands.Pointer)
+        s.Label("Hint Text", bubble, new Vector2(-80, 0), new Vector2(680, 120), "Hold anywhere to make a charm", 38, Palette.Ink, bold: true);
+        // The finger presses on the bubble's far end, clear of the line.
+        s.Image("Hint Hand", hint, new Vector2(355, -40), new Vector2(150, 150), Hands.Pointer)
             .With<TweenAnimation>(t =>
             {
                 t.Kind = TweenAnimationKind.Scale;

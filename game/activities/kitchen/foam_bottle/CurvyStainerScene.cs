@@ -38,6 +38,7 @@ public sealed class CurvyStainerScene : ISceneBuilder
             a.Voice = serve.GetComponent<AudioSource>();
             a.PopSound = SoundLibrary.Pop;
         });
+        slices.SlicesParent.With<BottleAway>(a => a.Bottle = station.Bottle);
         var screen = FoamScreen.Build(s, confetti.GetComponent<ParticleEmitter>()!);
 
         manager.bottleParent = station.Bottle;

@@ -32,7 +32,7 @@ public sealed class BreadShaveScene(bool variant = false) : ISceneBuilder
     {
         var script = s.Create("Bread Shave");
         var stage = SatisfyingStage.Build(s, Backgrounds.Kitchen, variant ? null : script);
-        var hint = s.Badge("Hint", stage.Canvas, new Vector2(0, -110), new Vector2(700, 130), Palette.Peach).Anchored(new Vector2(0.5f, 1));
+        var hint = s.Badge("Hint", stage.Canvas, SatisfyingStage.HintAt, new Vector2(700, 130), Palette.Peach).Anchored(new Vector2(0.5f, 1));
         s.Label("Hint Words", hint, Vector2.Zero, new Vector2(660, 110), "Shave the crust off the loaf!", 36, Colour.White, bold: true);
 
         Picture(s, "Board", BreadArt.Board, new Vector2(0.3f, -2.3f), 0);

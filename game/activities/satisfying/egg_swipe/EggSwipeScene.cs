@@ -25,7 +25,7 @@ public sealed class EggSwipeScene : ISceneBuilder
     public void Build(SceneBuilder s)
     {
         var stage = SatisfyingStage.Build(s, Backgrounds.Vertical(Palette.Meadow, Palette.Butter.Lighter(0.5f)));
-        var hint = s.Badge("Hint", stage.Canvas, new Vector2(0, -110), new Vector2(740, 130), Palette.Butter).Anchored(new Vector2(0.5f, 1))
+        var hint = s.Badge("Hint", stage.Canvas, SatisfyingStage.HintAt, new Vector2(740, 130), Palette.Butter).Anchored(new Vector2(0.5f, 1))
             .With<EggHint>();
         s.Label("Hint Words", hint, Vector2.Zero, new Vector2(700, 110), "Swipe an egg up into its basket!", 34, Colour.White, bold: true);
 

@@ -32,7 +32,7 @@ public sealed class HandZoomScene : ISceneBuilder
     public void Build(SceneBuilder s)
     {
         var stage = SatisfyingStage.Build(s, Backgrounds.Vertical(Palette.Mist, Palette.Sky.Lighter(0.6f)));
-        var hint = s.Badge("Hint", stage.Canvas, new Vector2(0, -110), new Vector2(700, 130), Palette.Lavender).Anchored(new Vector2(0.5f, 1));
+        var hint = s.Badge("Hint", stage.Canvas, SatisfyingStage.HintAt, new Vector2(700, 130), Palette.Lavender).Anchored(new Vector2(0.5f, 1));
         s.Label("Hint Words", hint, Vector2.Zero, new Vector2(660, 110), "Wipe the nails clean!", 36, Colour.White, bold: true);
 
         var zoom = s.Create("Zoom").At(0, 0.6f);

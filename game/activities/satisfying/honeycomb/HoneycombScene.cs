@@ -33,7 +33,7 @@ public sealed class HoneycombScene : ISceneBuilder
     {
         var script = s.Create("ODD3Screen3").With<ODD3Screen3>();
         var stage = SatisfyingStage.Build(s, Backgrounds.Vertical(Palette.Cream, Palette.Butter.Lighter(0.6f)));
-        var hint = s.Badge("Hint", stage.Canvas, new Vector2(0, -110), new Vector2(700, 130), Palette.Butter.Darker(0.15f)).Anchored(new Vector2(0.5f, 1));
+        var hint = s.Badge("Hint", stage.Canvas, SatisfyingStage.HintAt, new Vector2(700, 130), Palette.Butter.Darker(0.15f)).Anchored(new Vector2(0.5f, 1));
         s.Label("Hint Words", hint, Vector2.Zero, new Vector2(660, 110), "Scrape, cut, then press!", 36, Colour.White, bold: true);
         s.Create("drops").With<AudioSource>(a => a.Clip = HoneySounds.Drops);
         s.Create("knife-slide").With<AudioSource>(a => a.Clip = HoneySounds.Slice);

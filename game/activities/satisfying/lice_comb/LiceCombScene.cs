@@ -31,7 +31,7 @@ public sealed class LiceCombScene : ISceneBuilder
     {
         var screen = s.Create("ODD3Screen6").With<ODD3Screen6>();
         var stage = SatisfyingStage.Build(s, Backgrounds.Vertical(Palette.Ice, Palette.Blush));
-        var hint = s.Badge("Hint", stage.Canvas, new Vector2(0, -110), new Vector2(700, 130), Palette.Sky).Anchored(new Vector2(0.5f, 1));
+        var hint = s.Badge("Hint", stage.Canvas, SatisfyingStage.HintAt, new Vector2(700, 130), Palette.Sky).Anchored(new Vector2(0.5f, 1));
         s.Label("Hint Words", hint, Vector2.Zero, new Vector2(660, 110), "Clip the hair, then the lice!", 36, Colour.White, bold: true);
 
         Picture(s, "Child", HairArt.Child, new Vector2(0, -3.4f), ChildOrder);

@@ -33,7 +33,7 @@ public sealed class MagnetsScene : ISceneBuilder
             c.BallImage = [.. MagnetArt.Colours.Select(MagnetArt.Glow)];
         });
         var stage = SatisfyingStage.Build(s, Backgrounds.Vertical(Palette.Ice, Palette.Butter.Lighter(0.3f)));
-        var hint = s.Badge("Hint", stage.Canvas, new Vector2(0, -110), new Vector2(760, 130), Palette.Sky).Anchored(new Vector2(0.5f, 1));
+        var hint = s.Badge("Hint", stage.Canvas, SatisfyingStage.HintAt, new Vector2(760, 130), Palette.Sky).Anchored(new Vector2(0.5f, 1));
         s.Label("Hint Words", hint, Vector2.Zero, new Vector2(720, 110), "Pick a magnet, gather the balls!", 34, Colour.White, bold: true);
 
         ChoiceBar(s, screen);

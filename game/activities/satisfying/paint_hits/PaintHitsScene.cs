@@ -37,7 +37,7 @@ public sealed class PaintHitsScene : ISceneBuilder
     {
         var screen = s.Create("ODD2Screen8").With<ODD2Screen8>();
         var stage = SatisfyingStage.Build(s, Backgrounds.Dawn);
-        var hint = s.Badge("Hint", stage.Canvas, new Vector2(0, -110), new Vector2(700, 130), Palette.Lavender).Anchored(new Vector2(0.5f, 1));
+        var hint = s.Badge("Hint", stage.Canvas, SatisfyingStage.HintAt, new Vector2(700, 130), Palette.Lavender).Anchored(new Vector2(0.5f, 1));
         s.Label("Hint Words", hint, Vector2.Zero, new Vector2(660, 110), "Tap the paint to throw it!", 36, Colour.White, bold: true);
 
         s.Create("Easel").At(0, -0.3f, 1).With<SpriteRenderer>(r => { r.Sprite = PaintArt.Easel; r.SortingOrder = BoardOrder - 1; });

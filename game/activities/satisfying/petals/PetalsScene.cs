@@ -28,7 +28,7 @@ public sealed class PetalsScene : ISceneBuilder
         s.Create("PetalsDown").With<PetalsDown>();
         s.Create("Swipe Detector").With<SwipeDetector>(d => d.detectSwipeOnlyAfterRelease = true);
         var stage = SatisfyingStage.Build(s, Backgrounds.Vertical(Palette.Ice, Palette.Blush));
-        var hint = s.Badge("Hint", stage.Canvas, new Vector2(0, -110), new Vector2(700, 130), Palette.Rose).Anchored(new Vector2(0.5f, 1));
+        var hint = s.Badge("Hint", stage.Canvas, SatisfyingStage.HintAt, new Vector2(700, 130), Palette.Rose).Anchored(new Vector2(0.5f, 1));
         s.Label("Hint Words", hint, Vector2.Zero, new Vector2(660, 110), "Swipe the petals away!", 36, Colour.White, bold: true);
 
         for (int f = 0; f < Flowers.Length; f++) Flower(s, f);

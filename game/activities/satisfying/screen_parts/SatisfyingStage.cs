@@ -16,6 +16,10 @@ public static class SatisfyingStage
     /// <summary>The wings draw over the activity, under the celebration.</summary>
     public const int WingOrder = 450;
     const float ViewHalfWidth = 5.4f, WingWidth = 14f;
+
+    /// <summary>Where a screen's hint badge sits, anchored to the top middle: in the Home button's row, off-centre
+    /// to the right so the widest badge stays clear of it.</summary>
+    public static readonly System.Numerics.Vector2 HintAt = new(90, -110);
     static readonly Colour WingShade = new(0.93f, 0.92f, 0.96f);
 
     public sealed record Parts(SceneObject Camera, SceneObject Canvas, SceneObject Navigation);

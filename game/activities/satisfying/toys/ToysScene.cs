@@ -25,7 +25,7 @@ public sealed class ToysScene : ISceneBuilder
     public void Build(SceneBuilder s)
     {
         var stage = SatisfyingStage.Build(s, Backgrounds.Vertical(Palette.Meadow, Palette.Blush));
-        var hint = s.Badge("Hint", stage.Canvas, new Vector2(0, -110), new Vector2(700, 130), Palette.Mint).Anchored(new Vector2(0.5f, 1));
+        var hint = s.Badge("Hint", stage.Canvas, SatisfyingStage.HintAt, new Vector2(700, 130), Palette.Mint).Anchored(new Vector2(0.5f, 1));
         s.Label("Hint Words", hint, Vector2.Zero, new Vector2(660, 110), "Pick a toy for the box!", 36, Colour.White, bold: true);
 
         var box = s.Create("Toy Box").At(0, BoxY).With<SpriteRenderer>(r => { r.Sprite = ToyArt.Box; r.SortingOrder = BoxOrder; });

@@ -21,7 +21,7 @@ public sealed class WaterSweepScene : ISceneBuilder
     {
         s.Create("ODD3Screen10").With<ODD3Screen10>();
         var stage = SatisfyingStage.Build(s, Backgrounds.Vertical(Palette.Butter.Lighter(0.55f), Palette.Peach.Lighter(0.45f)));
-        var hint = s.Badge("Hint", stage.Canvas, new Vector2(0, -110), new Vector2(700, 130), Palette.Sky).Anchored(new Vector2(0.5f, 1));
+        var hint = s.Badge("Hint", stage.Canvas, SatisfyingStage.HintAt, new Vector2(700, 130), Palette.Sky).Anchored(new Vector2(0.5f, 1));
         s.Label("Hint Words", hint, Vector2.Zero, new Vector2(660, 110), "Here comes the wave…", 36, Colour.White, bold: true);
 
         s.Create("Sand").At(0, 0, 2).With<SpriteRenderer>(r => { r.Sprite = WaterArt.Sand; r.SortingOrder = 1; });

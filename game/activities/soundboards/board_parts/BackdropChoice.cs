@@ -23,7 +23,7 @@ public static class BackdropChoice
         var canvas = s.Canvas();
         board.img = [.. choices.Select(c => c.Picture)];
         var panel = s.Rect("Choices", canvas, Vector2.Zero, Vector2.Zero);
-        s.Image("Choices Veil", panel, Vector2.Zero, new Vector2(4000, 4000), null, Palette.Mist.WithAlpha(0.75f), takesPointer: true);
+        s.Veil("Choices Veil", panel, Palette.Mist.WithAlpha(0.75f), takesPointer: true);
         var card = s.Image("Choices Card", panel, new Vector2(0, -20), new Vector2(860, 1120), Panels.Card(8.6f, 11.2f));
         s.Label("Choices Title", card, new Vector2(0, 470), new Vector2(800, 100), title, 62, Palette.Ink, bold: true);
         for (int i = 0; i < choices.Count; i++)

@@ -4,8 +4,9 @@ using Calmly.Platform;
 namespace Calmly.Activities.Soundboards.BoardParts;
 
 /// <summary>
-/// Lays its cells out in rows, with fewer columns on a tall screen than on a wide one, and scales the whole grid
-/// to fit between the top and bottom bars, so a board reads the same in portrait and in landscape.
+/// Lays its cells out in rows, with fewer columns on a tall canvas frame than on a wide one, and scales the whole
+/// grid to fit between the top and bottom bars, so a board reads the same in portrait and in landscape. The frame
+/// is the canvas's designed column, which changes with the window and with the advert banner's strip.
 /// </summary>
 public sealed class BoardGrid : Component
 {
@@ -23,10 +24,10 @@ public sealed class BoardGrid : Component
 
     protected override void OnFrame()
     {
-        var screen = new Vector2(Game.Screen.Width, Game.Screen.Height);
-        if (screen == laidFor) return;
-        laidFor = screen;
-        int columns = screen.X > screen.Y ? LandscapeColumns : PortraitColumns;
+        var frame = Required(Canvas).Frame.Size;
+        if (frame == laidFor) return;
+        laidFor = frame;
+        int columns = frame.X > frame.Y ? LandscapeColumns : PortraitColumns;
         if (columns != laidColumns) Place(columns);
         Fit(columns);
     }

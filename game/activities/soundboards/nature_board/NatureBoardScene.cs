@@ -78,7 +78,7 @@ public sealed class NatureBoardScene : ISceneBuilder
         var cell = s.Rect(channel.Caption + " Cell", grid, Vector2.Zero, CellSize);
         var at = new Vector2(-145, 0);
         var glow = s.Image(channel.Caption + " Glow", cell, at, new Vector2(300, 300), Shapes.Blob, channel.Colour.WithAlpha(0f));
-        s.Image(channel.Line, cell, at, new Vector2(236, 236), BoardArt.SpinRing(channel.Colour.Darker(0.1f)))
+        s.Image(channel.Line, cell, at, new Vector2(224, 224), BoardArt.SpinRing(channel.Colour.Darker(0.1f)))
             .With<TweenAnimation>(t =>
             {
                 t.Id = SpinId;

@@ -38,6 +38,26 @@ public class GlassBlowerTests
         Assert.False(bench.Shown("Face") || bench.Shown("Blowpipe") || bench.Shown("Moulds") || bench.Shown("Stands"));
     }
 
+    // The finished piece stays in view above the result card, whatever the window's shape.
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(960, 540)]
+    [InlineData(700, 960)]
+    [InlineData(1280, 720)]
+    [InlineData(360, 640)]
+    public void The_result_card_leaves_the_finished_piece_in_view(int width, int height)
+    {
+        using var bench = GlassWorkbench.Open(width: width, height: height);
+        bench.BlowCoolAndFinish(97);
+
+        var game = bench.Host.Game;
+        var piece = bench.Blower.obj2[bench.Blower.num]!;
+        var seen = ScreenPlacement.RectOf(game, piece)!.Value;
+        var card = ScreenPlacement.RectOf(game, bench.Host.Find("AfterComp Card")!)!.Value;
+        Assert.True(seen.X >= 0 && seen.X + seen.Z <= width && seen.Y + seen.W <= height, $"the piece {seen} leaves the {width} x {height} screen");
+        Assert.True(seen.Y >= card.Y + card.W, $"the card {card} covers the piece {seen}");
+    }
+
     [Theory]
     [InlineData(79)]
     [InlineData(30)]

@@ -18,13 +18,13 @@ sealed class GlassWorkbench : IDisposable
     public int LightPulses => Host.Game.Haptics.Pulses.Count(p => p.Kind == HapticKind.LightImpact);
 
     /// <summary>Opens the scene; a design and level given are stored as earlier plays would have left them.</summary>
-    public static GlassWorkbench Open(int? design = null, int? level = null)
+    public static GlassWorkbench Open(int? design = null, int? level = null, int width = 540, int height = 960)
     {
         var host = GameRun.Start("GlassMolding", prefs =>
         {
             if (design is { } d) prefs.SetInt("Num", d);
             if (level is { } l) prefs.SetInt("Level", l);
-        });
+        }, width: width, height: height);
         host.Step();
         return new GlassWorkbench(host);
     }
