@@ -66,6 +66,8 @@ public sealed class WindowHost : IScreenshotTaker, IDisposable
     {
         if (!DisplayProbe.TryConnect(out var reason)) throw new InvalidOperationException($"no window can be opened: {reason}");
         this.game = game;
+        // Rasterised while the window opens, which keeps the CPU waiting on the window system most of that time.
+        SystemFontAtlases.LoadAhead();
         RaylibLog.Attach(game.Log);
         if (!NativeWindow.Open(Math.Max(1, width), Math.Max(1, height)))
         {

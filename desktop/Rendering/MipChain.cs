@@ -1,0 +1,54 @@
+namespace Calmly.Desktop.Rendering;
+
+/// <summary>
+/// A picture's mipmap levels, each half the one before (2 × 2 pixels averaged) down to 1 × 1, one after another in
+/// one array as the GPU takes them. Made on the CPU rather than by the driver: a software driver spends most of a
+/// launch compiling its own mipmap pass for each pixel format, and levels made here can be made on any thread.
+/// </summary>
+static class MipChain
+{
+    /// <summary>How many levels a picture of this size has, itself included.</summary>
+    public static int Levels(int width, int height) => 1 + (int)Math.Log2(Math.Max(1, Math.Max(width, height)));
+
+    /// <summary>
+    /// Every level of premultiplied pixels of <paramref name="bytesPerPixel"/> bytes each, the first one a copy of
+    /// <paramref name="pixels"/>.
+    /// </summary>
+    public static byte[] Build(ReadOnlySpan<byte> pixels, int width, int height, int bytesPerPixel)
+    {
+        int levels = Levels(width, height);
+        long length = 0;
+        for (int level = 0, w = width, h = height; level < levels; level++, w = Half(w), h = Half(h)) length += (long)w * h * bytesPerPixel;
+        var chain = new byte[length];
+        pixels[..(width * height * bytesPerPixel)].CopyTo(chain);
+        int from = 0;
+        for (int level = 1, w = width, h = height; level < levels; level++)
+        {
+            int to = from + w * h * bytesPerPixel;
+            Halve(chain.AsSpan(from, to - from), w, h, chain.AsSpan(to), bytesPerPixel);
+            (from, w, h) = (to, Half(w), Half(h));
+        }
+        return chain;
+    }
+
+    static int Half(int side) => Math.Max(1, side / 2);
+
+    // A side of one pixel is kept, not halved, so its two samples are the same pixel.
+    static void Halve(ReadOnlySpan<byte> source, int width, int height, Span<byte> target, int bytesPerPixel)
+    {
+        int halfWidth = Half(width), halfHeight = Half(height), sourceRow = width * bytesPerPixel, targetRow = halfWidth * bytesPerPixel;
+        int nextColumn = width > 1 ? bytesPerPixel : 0;
+        for (int y = 0; y < halfHeight; y++)
+        {
+            var top = source.Slice(Math.Min(2 * y, height - 1) * sourceRow, sourceRow);
+            var bottom = source.Slice(Math.Min(2 * y + 1, height - 1) * sourceRow, sourceRow);
+            var row = target.Slice(y * targetRow, targetRow);
+            for (int x = 0, at = 0; x < targetRow; x += bytesPerPixel, at += 2 * bytesPerPixel)
+                for (int channel = 0; channel < bytesPerPixel; channel++)
+                {
+                    int left = at + channel, right = left + nextColumn;
+                    row[x + channel] = (byte)((top[left] + top[right] + bottom[left] + bottom[right] + 2) >> 2);
+                }
+        }
+    }
+}
