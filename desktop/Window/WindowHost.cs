@@ -69,14 +69,17 @@ public sealed class WindowHost : IScreenshotTaker, IDisposable
         // Rasterised while the window opens, which keeps the CPU waiting on the window system most of that time.
         SystemFontAtlases.LoadAhead();
         RaylibLog.Attach(game.Log);
+        var audioOpening = AudioDevice.OpenAhead(game.Log);
+        var iconPainting = Task.Run(() => PaintIcon(game));
         if (!NativeWindow.Open(Math.Max(1, width), Math.Max(1, height)))
         {
+            audioOpening.Result.Dispose();
             RaylibLog.Detach(game.Log);
             throw new InvalidOperationException("no window can be opened: the window system refused one");
         }
         (openedWidth, openedHeight) = (Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-        ShowIcon(game);
-        audio = AudioDevice.Open(game.Log);
+        ShowIcon(iconPainting.Result);
+        audio = audioOpening.Result;
         game.Services.Add(audio);
         game.Services.Add<IAudioOutput>(new RaylibAudioOutput(game.Log));
         renderer = new SceneRenderer(game, pictures);
@@ -157,20 +160,26 @@ public sealed class WindowHost : IScreenshotTaker, IDisposable
         return false;
     }
 
-    // Painted once for the window's title bar and task switcher; a window without it is only plainer.
-    static unsafe void ShowIcon(Game game)
+    // Painted once for the window's title bar and task switcher, while the window opens; a window without it is only plainer.
+    static SpriteImage? PaintIcon(Game game)
     {
-        if (game.Services.Get<WindowIcon>() is not { } icon) return;
+        if (game.Services.Get<WindowIcon>() is not { } icon) return null;
         try
         {
-            var picture = icon.Picture.Paint();
-            fixed (byte* pixels = picture.Rgba)
-                Raylib.SetWindowIcon(new Image { Data = pixels, Width = picture.Width, Height = picture.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 });
+            lock (PicturePainter.Lock) return icon.Picture.Paint();
         }
         catch (Exception e) when (e is ArgumentException or InvalidOperationException or IOException)
         {
             game.Log.Warning($"The window icon could not be painted: {e.Message}");
+            return null;
         }
+    }
+
+    static unsafe void ShowIcon(SpriteImage? picture)
+    {
+        if (picture == null) return;
+        fixed (byte* pixels = picture.Rgba)
+            Raylib.SetWindowIcon(new Image { Data = pixels, Width = picture.Width, Height = picture.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 });
     }
 
     bool Away()
