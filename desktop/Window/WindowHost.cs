@@ -26,7 +26,7 @@ public sealed class WindowHost : IScreenshotTaker, IDisposable
     readonly FullscreenSwitch fullscreen = new();
     readonly int openedWidth, openedHeight;
     bool cursorVisible = true;
-    bool hadFocus, wasAway;
+    bool hadFocus, wasAway, firstFrameShown;
     volatile bool signalled;
     int windowWidth, windowHeight;
     bool disposed;
@@ -135,9 +135,18 @@ public sealed class WindowHost : IScreenshotTaker, IDisposable
             renderer.Draw();
             game.Stats.DrawEnded();
             canvas.Present();
+            if (!firstFrameShown) NoteFirstFrame();
             driver?.AfterFrame(game);
         }
         return 0;
+    }
+
+    // How long a launch takes to show something, in the log (the launch benchmark reads it there too).
+    void NoteFirstFrame()
+    {
+        firstFrameShown = true;
+        using var process = Process.GetCurrentProcess();
+        game.Log.Info($"First frame shown, {(DateTime.Now - process.StartTime).TotalMilliseconds:F0} ms after the process started");
     }
 
     PosixSignalRegistration? EndOn(PosixSignal signal)
