@@ -141,12 +141,16 @@ public sealed class WindowHost : IScreenshotTaker, IDisposable
         return 0;
     }
 
+    /// <summary>Raised once, when the first frame is on the screen: work that can wait starts then, not before it.</summary>
+    public event Action? FirstFrameShown;
+
     // How long a launch takes to show something, in the log (the launch benchmark reads it there too).
     void NoteFirstFrame()
     {
         firstFrameShown = true;
-        using var process = Process.GetCurrentProcess();
-        game.Log.Info($"First frame shown, {(DateTime.Now - process.StartTime).TotalMilliseconds:F0} ms after the process started");
+        using (var process = Process.GetCurrentProcess())
+            game.Log.Info($"First frame shown, {(DateTime.Now - process.StartTime).TotalMilliseconds:F0} ms after the process started");
+        FirstFrameShown?.Invoke();
     }
 
     PosixSignalRegistration? EndOn(PosixSignal signal)
