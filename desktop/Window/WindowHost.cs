@@ -70,7 +70,7 @@ public sealed class WindowHost : IScreenshotTaker, IDisposable
         SystemFontAtlases.LoadAhead();
         RaylibLog.Attach(game.Log);
         var audioOpening = AudioDevice.OpenAhead(game.Log);
-        var iconPainting = Task.Run(() => PaintIcon(game));
+        var iconPainting = Task.Run(() => PaintIcon(game, pictures));
         if (!NativeWindow.Open(Math.Max(1, width), Math.Max(1, height)))
         {
             audioOpening.Result.Dispose();
@@ -173,13 +173,25 @@ public sealed class WindowHost : IScreenshotTaker, IDisposable
         return false;
     }
 
-    // Painted once for the window's title bar and task switcher, while the window opens; a window without it is only plainer.
-    static SpriteImage? PaintIcon(Game game)
+    // Painted for the window's title bar and task switcher while the window opens, and read back from the picture
+    // cache by later launches, which then need no painting at all before their first frame. A window without it is
+    // only plainer.
+    static SpriteImage? PaintIcon(Game game, PictureCache? pictures)
     {
-        if (game.Services.Get<WindowIcon>() is not { } icon) return null;
+        if (game.Services.Get<WindowIcon>() is not { Picture: var sprite }) return null;
+        if (pictures?.TryRead(sprite.Key, sprite.PixelWidth, sprite.PixelHeight) is { } kept)
+        {
+            PremultipliedColour.Unpremultiply(kept);
+            return new SpriteImage(sprite.PixelWidth, sprite.PixelHeight, kept);
+        }
         try
         {
-            lock (PicturePainter.Lock) return icon.Picture.Paint();
+            SpriteImage image;
+            lock (PicturePainter.Lock) image = sprite.Paint();
+            var premultiplied = image.Rgba.ToArray();
+            PremultipliedColour.Premultiply(premultiplied);
+            pictures?.Keep(sprite.Key, image.Width, image.Height, premultiplied);
+            return image;
         }
         catch (Exception e) when (e is ArgumentException or InvalidOperationException or IOException)
         {
