@@ -5,7 +5,7 @@ namespace Calmly.Desktop.Rendering;
 /// one array as the GPU takes them. Made on the CPU rather than by the driver: a software driver spends most of a
 /// launch compiling its own mipmap pass for each pixel format, and levels made here can be made on any thread.
 /// </summary>
-static class MipChain
+public static class MipChain
 {
     /// <summary>How many levels a picture of this size has, itself included.</summary>
     public static int Levels(int width, int height) => 1 + (int)Math.Log2(Math.Max(1, Math.Max(width, height)));
