@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Calmly.Desktop.Rendering;
 
 /// <summary>
@@ -36,6 +38,11 @@ public static class MipChain
     // A side of one pixel is kept, not halved, so its two samples are the same pixel.
     static void Halve(ReadOnlySpan<byte> source, int width, int height, Span<byte> target, int bytesPerPixel)
     {
+        if (bytesPerPixel == 4)
+        {
+            HalveRgba(MemoryMarshal.Cast<byte, uint>(source), width, height, MemoryMarshal.Cast<byte, uint>(target));
+            return;
+        }
         int halfWidth = Half(width), halfHeight = Half(height), sourceRow = width * bytesPerPixel, targetRow = halfWidth * bytesPerPixel;
         int nextColumn = width > 1 ? bytesPerPixel : 0;
         for (int y = 0; y < halfHeight; y++)
@@ -49,6 +56,27 @@ public static class MipChain
                     int left = at + channel, right = left + nextColumn;
                     row[x + channel] = (byte)((top[left] + top[right] + bottom[left] + bottom[right] + 2) >> 2);
                 }
+        }
+    }
+
+    // The same average for four bytes a pixel, two channels at a time in one word: pictures are uploaded on the main
+    // thread, so this runs several times faster than byte by byte.
+    static void HalveRgba(ReadOnlySpan<uint> source, int width, int height, Span<uint> target)
+    {
+        const uint Channels = 0x00FF00FF, Rounding = 0x00020002;
+        int halfWidth = Half(width), halfHeight = Half(height), nextColumn = width > 1 ? 1 : 0;
+        for (int y = 0; y < halfHeight; y++)
+        {
+            var top = source.Slice(Math.Min(2 * y, height - 1) * width, width);
+            var bottom = source.Slice(Math.Min(2 * y + 1, height - 1) * width, width);
+            var row = target.Slice(y * halfWidth, halfWidth);
+            for (int x = 0; x < row.Length; x++)
+            {
+                uint a = top[2 * x], b = top[2 * x + nextColumn], c = bottom[2 * x], d = bottom[2 * x + nextColumn];
+                uint even = (a & Channels) + (b & Channels) + (c & Channels) + (d & Channels) + Rounding;
+                uint odd = ((a >> 8) & Channels) + ((b >> 8) & Channels) + ((c >> 8) & Channels) + ((d >> 8) & Channels) + Rounding;
+                row[x] = ((even >> 2) & Channels) | (((odd >> 2) & Channels) << 8);
+            }
         }
     }
 }

@@ -23,6 +23,16 @@ public class MipChainTests
     }
 
     [Fact]
+    public void Four_channels_are_averaged_each_alone_with_the_odd_column_left_out()
+    {
+        // 3 × 1 and 3 × 2 RGBA: the red, green, blue and alpha of the first two columns, rounded to nearest.
+        byte[] pixels = [0, 255, 10, 255, 255, 255, 11, 1, 9, 9, 9, 9];
+        Assert.Equal([.. pixels, 128, 255, 11, 128], MipChain.Build(pixels, 3, 1, 4));
+        byte[] twoRows = [.. pixels, 100, 0, 20, 255, 100, 0, 21, 255, 9, 9, 9, 9];
+        Assert.Equal([.. twoRows, 114, 128, 16, 192], MipChain.Build(twoRows, 3, 2, 4));
+    }
+
+    [Fact]
     public void A_side_of_one_pixel_stays_one_pixel_and_every_channel_is_averaged_alone()
     {
         // 1 × 4, two bytes a pixel (grey and alpha, as the font atlas is): rows are averaged in pairs, then the pair.
