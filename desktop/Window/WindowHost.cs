@@ -148,8 +148,16 @@ public sealed class WindowHost : IScreenshotTaker, IDisposable
     void NoteFirstFrame()
     {
         firstFrameShown = true;
-        using (var process = Process.GetCurrentProcess())
+        try
+        {
+            using var process = Process.GetCurrentProcess();
             game.Log.Info($"First frame shown, {(DateTime.Now - process.StartTime).TotalMilliseconds:F0} ms after the process started");
+        }
+        // A system that won't tell when the process started only leaves the time out.
+        catch (Exception e) when (e is InvalidOperationException or NotSupportedException or System.ComponentModel.Win32Exception)
+        {
+            game.Log.Info("First frame shown");
+        }
         FirstFrameShown?.Invoke();
     }
 
