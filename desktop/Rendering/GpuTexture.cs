@@ -1,3 +1,4 @@
+using System.Buffers;
 using Raylib_cs;
 
 namespace Calmly.Desktop.Rendering;
@@ -19,10 +20,19 @@ static class GpuTexture
     }
 
     /// <summary>Premultiplied RGBA rows from the top, as <see cref="FromStraightRgba"/> leaves them.</summary>
-    public static Texture2D FromPremultipliedRgba(byte[] rgba, int width, int height, bool anisotropic = false) =>
-        FromMipChain(MipChain.Build(rgba, width, height, 4), width, height, PixelFormat.UncompressedR8G8B8A8, anisotropic);
+    public static Texture2D FromPremultipliedRgba(byte[] rgba, int width, int height, bool anisotropic = false)
+    {
+        // Pictures are uploaded ahead a few a frame: their levels are made in a borrowed buffer, not a new one each.
+        var chain = ArrayPool<byte>.Shared.Rent(MipChain.Length(width, height, 4));
+        try
+        {
+            MipChain.BuildInto(rgba, width, height, 4, chain);
+            return FromMipChain(chain, width, height, PixelFormat.UncompressedR8G8B8A8, anisotropic);
+        }
+        finally { ArrayPool<byte>.Shared.Return(chain); }
+    }
 
-    /// <summary>Every level of a <see cref="MipChain"/> of premultiplied pixels in this format.</summary>
+    /// <summary>Every level of a <see cref="MipChain"/> of premultiplied pixels in this format, from the start of <paramref name="chain"/>.</summary>
     public static unsafe Texture2D FromMipChain(byte[] chain, int width, int height, PixelFormat format, bool anisotropic = false)
     {
         fixed (byte* pixels = chain)

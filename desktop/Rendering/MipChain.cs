@@ -18,19 +18,30 @@ public static class MipChain
     /// </summary>
     public static byte[] Build(ReadOnlySpan<byte> pixels, int width, int height, int bytesPerPixel)
     {
-        int levels = Levels(width, height);
+        var chain = new byte[Length(width, height, bytesPerPixel)];
+        BuildInto(pixels, width, height, bytesPerPixel, chain);
+        return chain;
+    }
+
+    /// <summary>How many bytes every level of a picture of this size takes.</summary>
+    public static int Length(int width, int height, int bytesPerPixel)
+    {
         long length = 0;
-        for (int level = 0, w = width, h = height; level < levels; level++, w = Half(w), h = Half(h)) length += (long)w * h * bytesPerPixel;
-        var chain = new byte[length];
+        for (int level = 0, w = width, h = height; level < Levels(width, height); level++, w = Half(w), h = Half(h)) length += (long)w * h * bytesPerPixel;
+        return checked((int)length);
+    }
+
+    /// <summary><see cref="Build"/> into the start of <paramref name="chain"/>, at least <see cref="Length"/> bytes long.</summary>
+    public static void BuildInto(ReadOnlySpan<byte> pixels, int width, int height, int bytesPerPixel, Span<byte> chain)
+    {
         pixels[..(width * height * bytesPerPixel)].CopyTo(chain);
         int from = 0;
-        for (int level = 1, w = width, h = height; level < levels; level++)
+        for (int level = 1, w = width, h = height; level < Levels(width, height); level++)
         {
             int to = from + w * h * bytesPerPixel;
-            Halve(chain.AsSpan(from, to - from), w, h, chain.AsSpan(to), bytesPerPixel);
+            Halve(chain[from..to], w, h, chain[to..], bytesPerPixel);
             (from, w, h) = (to, Half(w), Half(h));
         }
-        return chain;
     }
 
     static int Half(int side) => Math.Max(1, side / 2);
