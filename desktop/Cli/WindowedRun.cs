@@ -8,6 +8,7 @@ public static class WindowedRun
 {
     public static int Run(CommandLine options, IGameContent content, InputScript? script, TextWriter? replies)
     {
+        DisplayProbe.ConnectAhead();
         using var game = new Game(GameSetup.Options(options, content));
         content.Install(game);
         if (!GameSetup.TryPrepare(game, options, out var scene, out var error))
