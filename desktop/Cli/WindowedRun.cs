@@ -8,6 +8,7 @@ public static class WindowedRun
 {
     public static int Run(CommandLine options, IGameContent content, InputScript? script, TextWriter? replies)
     {
+        DisplayProbe.ConnectAhead();
         using var game = new Game(GameSetup.Options(options, content));
         content.Install(game);
         if (!GameSetup.TryPrepare(game, options, out var scene, out var error))
@@ -23,10 +24,11 @@ public static class WindowedRun
             Console.Error.WriteLine($"calmly: {e.Message} (--headless runs without a window)");
             return 1;
         }
-        CodeWarmUp.Start(content.GetType());
         int code;
         using (window)
         {
+            // Compiling ahead takes a core for a while: not before the player sees the game.
+            window.FirstFrameShown += () => CodeWarmUp.Start(content.GetType());
             // Only control commands and --screenshot save frames; a plain run draws straight into the window.
             window.KeepsLastFrame = replies != null || options.ScreenshotPath != null;
             window.PausesInBackground = replies == null && script == null && options.Monkey == null;

@@ -1,8 +1,12 @@
+using System.Buffers;
 using Raylib_cs;
 
 namespace Calmly.Desktop.Rendering;
 
-/// <summary>Uploads premultiplied pictures as smooth textures: mipmaps, trilinear filtering, clamped edges.</summary>
+/// <summary>
+/// Uploads premultiplied pictures as smooth textures: mipmaps (made by <see cref="MipChain"/>), trilinear filtering,
+/// clamped edges.
+/// </summary>
 static class GpuTexture
 {
     /// <summary>
@@ -16,27 +20,32 @@ static class GpuTexture
     }
 
     /// <summary>Premultiplied RGBA rows from the top, as <see cref="FromStraightRgba"/> leaves them.</summary>
-    public static unsafe Texture2D FromPremultipliedRgba(byte[] rgba, int width, int height, bool anisotropic = false)
+    public static Texture2D FromPremultipliedRgba(byte[] rgba, int width, int height, bool anisotropic = false)
     {
-        fixed (byte* pixels = rgba)
+        // Pictures are uploaded ahead a few a frame: their levels are made in a borrowed buffer, not a new one each.
+        var chain = ArrayPool<byte>.Shared.Rent(MipChain.Length(width, height, 4));
+        try
         {
-            var image = new Image { Data = pixels, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
-            return Smooth(Raylib.LoadTextureFromImage(image), anisotropic);
+            MipChain.BuildInto(rgba, width, height, 4, chain);
+            return FromMipChain(chain, width, height, PixelFormat.UncompressedR8G8B8A8, anisotropic);
         }
+        finally { ArrayPool<byte>.Shared.Return(chain); }
     }
 
-    /// <summary>A raylib image, premultiplied here (the image is changed).</summary>
-    public static Texture2D FromImage(ref Image image)
+    /// <summary>Every level of a <see cref="MipChain"/> of premultiplied pixels in this format, from the start of <paramref name="chain"/>.</summary>
+    public static unsafe Texture2D FromMipChain(byte[] chain, int width, int height, PixelFormat format, bool anisotropic = false)
     {
-        Raylib.ImageAlphaPremultiply(ref image);
-        return Smooth(Raylib.LoadTextureFromImage(image), anisotropic: false);
+        fixed (byte* pixels = chain)
+        {
+            var image = new Image { Data = pixels, Width = width, Height = height, Mipmaps = MipChain.Levels(width, height), Format = format };
+            return Smooth(Raylib.LoadTextureFromImage(image), anisotropic);
+        }
     }
 
     static Texture2D Smooth(Texture2D texture, bool anisotropic)
     {
         if (texture.Id == 0) return texture;
         // Pictures are drawn well below their painted size on a small window; mipmaps keep them from shimmering.
-        Raylib.GenTextureMipmaps(ref texture);
         Raylib.SetTextureFilter(texture, texture.Mipmaps > 1 ? TextureFilter.Trilinear : TextureFilter.Bilinear);
         // Only adds to the filter above: keeps pictures seen at a slant (a floor in perspective) sharp.
         if (anisotropic) Raylib.SetTextureFilter(texture, TextureFilter.Anisotropic8X);

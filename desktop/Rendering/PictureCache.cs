@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using System.Security.Cryptography;
 using System.Text;
 using Calmly.Art;
 using Calmly.Platform;
@@ -195,7 +194,7 @@ public sealed class PictureCache : IDisposable
         var ids = new StringBuilder();
         foreach (var type in (ReadOnlySpan<Type>)[typeof(Sprite), typeof(SpritePainter), typeof(SKCanvas), typeof(PictureCache)])
             ids.Append(type.Assembly.ManifestModule.ModuleVersionId).Append(';');
-        return Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(ids.ToString())), 0, 8).ToLowerInvariant();
+        return StableHash.Of(ids.ToString());
     }
 
     /// <summary>Stops reading ahead and waits a little for the writes still queued.</summary>

@@ -1,5 +1,4 @@
 using System.Buffers.Binary;
-using System.Security.Cryptography;
 using System.Text;
 
 namespace Calmly.Desktop.Rendering;
@@ -17,8 +16,7 @@ static class PictureFile
     static readonly byte[] Marker = "CALMPIC1"u8.ToArray();
 
     /// <summary>The file name of a key: a hash, so any key makes a safe name.</summary>
-    public static string NameOf(string key) =>
-        Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(key)), 0, 16).ToLowerInvariant() + ".pic";
+    public static string NameOf(string key) => StableHash.Of(key) + ".pic";
 
     public static byte[] Encode(string key, int width, int height, ReadOnlySpan<byte> premultiplied)
     {

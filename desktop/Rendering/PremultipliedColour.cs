@@ -30,4 +30,17 @@ readonly struct PremultipliedColour
             rgba[i + 2] = (byte)((rgba[i + 2] * a + 127) / 255);
         }
     }
+
+    /// <summary>Divides premultiplied RGBA pixels by their alpha, in place: as near as bytes allow to the straight colours.</summary>
+    public static void Unpremultiply(Span<byte> rgba)
+    {
+        for (int i = 0; i + 3 < rgba.Length; i += 4)
+        {
+            int a = rgba[i + 3];
+            if (a is 0 or 255) continue;
+            rgba[i] = (byte)Math.Min(255, (rgba[i] * 255 + a / 2) / a);
+            rgba[i + 1] = (byte)Math.Min(255, (rgba[i + 1] * 255 + a / 2) / a);
+            rgba[i + 2] = (byte)Math.Min(255, (rgba[i + 2] * 255 + a / 2) / a);
+        }
+    }
 }

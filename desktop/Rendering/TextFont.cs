@@ -5,34 +5,26 @@ using Raylib_cs;
 namespace Calmly.Desktop.Rendering;
 
 /// <summary>
-/// The font labels are drawn with: a system TrueType font rasterised large (larger again on a display of finer
-/// pixels, so that big text stays sharp) and smoothed with mipmaps, else the built-in pixel font. Its atlas is
-/// premultiplied like every other texture the renderer draws.
+/// The font labels are drawn with: a system TrueType font rasterised large (ahead, see <see cref="SystemFontAtlases"/>;
+/// larger again on a display of finer pixels, so that big text stays sharp) and smoothed with mipmaps, else the
+/// built-in pixel font. Its atlas is premultiplied like every other texture the renderer draws.
 /// </summary>
 sealed class TextFont : IDisposable
 {
-    const int AtlasPixelHeight = 96;
-    // Beyond twice the size the atlas grows large for little gain: letters that big are rare.
-    const float LargestAtlasScale = 2f;
     static readonly Glyph NoGlyph = default;
 
-    readonly Font font;
-    readonly bool ownsFont;
     readonly Texture2D atlas;
     readonly Glyph[] glyphs;
     readonly Dictionary<int, int> indexOf = new();
     readonly int fallback;
 
-    TextFont(Font font, bool ownsFont, float emPixels, float spacing)
+    TextFont(FontAtlas letters)
     {
-        this.font = font;
-        this.ownsFont = ownsFont;
-        EmPixels = emPixels;
-        var image = Raylib.LoadImageFromTexture(font.Texture);
-        atlas = GpuTexture.FromImage(ref image);
-        Raylib.UnloadImage(image);
-        glyphs = ReadGlyphs(font, atlas, spacing);
-        for (int i = 0; i < glyphs.Length; i++) indexOf.TryAdd(GlyphValue(font, i), i);
+        EmPixels = letters.EmPixels;
+        LineBoxPixels = letters.LineBoxPixels;
+        atlas = GpuTexture.FromMipChain(letters.Chain, letters.Width, letters.Height, PixelFormat.UncompressedGrayAlpha);
+        glyphs = letters.Glyphs;
+        for (int i = 0; i < glyphs.Length; i++) indexOf.TryAdd(letters.Codepoints[i], i);
         fallback = indexOf.GetValueOrDefault('?');
     }
 
@@ -40,38 +32,32 @@ sealed class TextFont : IDisposable
     public float EmPixels { get; }
 
     /// <summary>Atlas pixels from the top of a line to the bottom of its lowest letters.</summary>
-    public float LineBoxPixels => font.BaseSize;
+    public float LineBoxPixels { get; }
 
     public uint AtlasId => atlas.Id;
 
     /// <summary>The regular face, rasterised for a display of <paramref name="pixelScale"/> pixels per screen unit.</summary>
     public static TextFont Load(Logger log, float pixelScale = 1f)
     {
-        if ((SystemFonts.Regular ?? SystemFonts.Bold) is { } path && TryLoad(path, log, pixelScale) is { } loaded) return loaded;
+        if (Uploaded(SystemFontAtlases.Regular(pixelScale), log) is { } loaded) return loaded;
         log.Warning("No TrueType font found: text is drawn in the built-in pixel font");
-        var builtIn = Raylib.GetFontDefault();
-        // The built-in font puts a pixel between letters (raylib's own spacing of a tenth of its size).
-        return new TextFont(builtIn, false, builtIn.BaseSize, builtIn.BaseSize / 10f);
+        return new TextFont(FontAtlas.FromBuiltIn());
     }
 
     /// <summary>The bold face, or null when the system has none (bold text is then drawn in the regular face).</summary>
-    public static TextFont? LoadBold(Logger log, float pixelScale = 1f) => SystemFonts.Bold is { } path ? TryLoad(path, log, pixelScale) : null;
+    public static TextFont? LoadBold(Logger log, float pixelScale = 1f) => Uploaded(SystemFontAtlases.Bold(pixelScale), log);
 
-    static TextFont? TryLoad(string path, Logger log, float pixelScale)
+    static TextFont? Uploaded(SystemFontAtlases.Loaded face, Logger log)
     {
-        try
+        if (face.Problem.Length > 0) log.Warning(face.Problem);
+        if (face.Atlas is not { } letters) return null;
+        var font = new TextFont(letters);
+        if (font.atlas.Id != 0)
         {
-            var bytes = File.ReadAllBytes(path);
-            int height = (int)MathF.Round(AtlasPixelHeight * Math.Clamp(pixelScale, 1f, LargestAtlasScale));
-            var loaded = Raylib.LoadFontFromMemory(".ttf", bytes, height, FontCodepoints.All, FontCodepoints.All.Length);
-            if (loaded.Texture.Id != 0 && loaded.GlyphCount > 0)
-            {
-                log.Info($"Text is set in {path}");
-                return new TextFont(loaded, true, height * TrueTypeMetrics.EmPerPixelHeight(bytes), 0f);
-            }
-            log.Warning($"The font {path} could not be loaded");
+            log.Info($"Text is set in {letters.Source}");
+            return font;
         }
-        catch (IOException e) { log.Warning($"The font {path} could not be read: {e.Message}"); }
+        log.Warning($"The font {letters.Source} could not be uploaded");
         return null;
     }
 
@@ -98,29 +84,8 @@ sealed class TextFont : IDisposable
         return rune.Value;
     }
 
-    static unsafe int GlyphValue(Font font, int index) => font.Glyphs[index].Value;
-
-    static unsafe Glyph[] ReadGlyphs(Font font, Texture2D atlas, float spacing)
-    {
-        var result = new Glyph[font.GlyphCount];
-        float pad = font.GlyphPadding, w = Math.Max(1, atlas.Width), h = Math.Max(1, atlas.Height);
-        for (int i = 0; i < result.Length; i++)
-        {
-            var info = font.Glyphs[i];
-            var rec = font.Recs[i];
-            // The padding around each letter keeps its soft edge; raylib draws it the same way.
-            float x = rec.X - pad, y = rec.Y - pad, width = rec.Width + 2 * pad, height = rec.Height + 2 * pad;
-            float advance = (info.AdvanceX != 0 ? info.AdvanceX : rec.Width) + spacing;
-            result[i] = rec.Width > 0 && rec.Height > 0
-                ? new Glyph(info.OffsetX - pad, info.OffsetY - pad, width, height, x / w, y / h, (x + width) / w, (y + height) / h, advance)
-                : new Glyph(0, 0, 0, 0, 0, 0, 0, 0, advance);
-        }
-        return result;
-    }
-
     public void Dispose()
     {
         if (atlas.Id != 0) Raylib.UnloadTexture(atlas);
-        if (ownsFont) Raylib.UnloadFont(font);
     }
 }

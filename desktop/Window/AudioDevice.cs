@@ -14,6 +14,12 @@ public sealed class AudioDevice : IDisposable
     /// <summary>True while a playback device is open.</summary>
     public bool Available { get; private set; }
 
+    /// <summary>
+    /// <see cref="Open"/> on a thread of its own: opening a device takes tens of milliseconds, which the window can
+    /// spend opening meanwhile (the sound system and the window system share nothing).
+    /// </summary>
+    public static Task<AudioDevice> OpenAhead(Logger log) => Task.Run(() => Open(log));
+
     /// <summary>Tries once to open the default playback device; says so in the log when there is none.</summary>
     public static AudioDevice Open(Logger log)
     {

@@ -5,7 +5,7 @@ using Calmly.Platform;
 namespace Calmly.Desktop;
 
 /// <summary>
-/// Compiles the engine's and the game's code on a thread of its own once the window is up, so that opening a scene
+/// Compiles the engine's and the game's code on a thread of its own once the first frame is shown, so that opening a scene
 /// for the first time doesn't wait for its code to be compiled. Nothing is run: methods are only prepared.
 /// </summary>
 public static class CodeWarmUp

@@ -11,9 +11,26 @@ namespace Calmly.Desktop;
 static partial class DisplayProbe
 {
     static nint held;
+    static Task<(bool Connected, string Reason)>? ahead;
+
+    /// <summary>
+    /// Starts <see cref="TryConnect"/> on a thread of its own, whose answer the next call takes: connecting (and
+    /// loading the X library) takes a while, which the game can spend being made.
+    /// </summary>
+    public static void ConnectAhead() => ahead ??= Task.Run(() => (Connect(out var reason), reason));
 
     /// <summary>Connects to the display and keeps the connection until <see cref="Release"/>.</summary>
     public static bool TryConnect(out string reason)
+    {
+        if (Interlocked.Exchange(ref ahead, null) is { } pending)
+        {
+            (bool connected, reason) = pending.Result;
+            return connected;
+        }
+        return Connect(out reason);
+    }
+
+    static bool Connect(out string reason)
     {
         reason = "";
         if (!OperatingSystem.IsLinux() || held != 0) return true;

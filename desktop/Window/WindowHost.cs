@@ -30,6 +30,7 @@ public sealed class WindowHost : IScreenshotTaker, IDisposable
     readonly float? forcedScale;
     readonly int openedWidth, openedHeight;
     bool cursorVisible = true;
+    bool firstFrameShown;
     volatile bool signalled;
     (int Width, int Height, int PixelWidth, int PixelHeight) windowSize;
     bool disposed;
@@ -79,19 +80,24 @@ public sealed class WindowHost : IScreenshotTaker, IDisposable
         this.game = game;
         background = new BackgroundHold(game) { Enabled = false };
         forcedScale = displayScale ?? WindowScale.Forced(Environment.GetEnvironmentVariable(WindowScale.Variable), game.Log);
+        // Rasterised while the window opens, which keeps the CPU waiting on the window system most of that time.
+        SystemFontAtlases.LoadAhead(forcedScale ?? 1f);
         RaylibLog.Attach(game.Log);
+        var audioOpening = AudioDevice.OpenAhead(game.Log);
+        var iconPainting = Task.Run(() => PaintIcon(game, pictures));
         // A forced scale stands for a display of finer pixels, whose window is that much larger in the window system's units.
         float opening = forcedScale ?? 1f;
         if (!NativeWindow.Open(Math.Max(1, (int)MathF.Round(width * opening)), Math.Max(1, (int)MathF.Round(height * opening))))
         {
+            audioOpening.Result.Dispose();
             RaylibLog.Detach(game.Log);
             throw new InvalidOperationException("no window can be opened: the window system refused one");
         }
         FitScreen();
         (openedWidth, openedHeight) = (game.Screen.Width, game.Screen.Height);
         if (game.Screen.PixelScale != 1f) game.Log.Info($"Display scale {game.Screen.PixelScale:0.##}: drawn at {game.Screen.PixelWidth} × {game.Screen.PixelHeight} pixels");
-        ShowIcon(game);
-        audio = AudioDevice.Open(game.Log);
+        ShowIcon(iconPainting.Result);
+        audio = audioOpening.Result;
         game.Services.Add(audio);
         game.Services.Add<IAudioOutput>(new RaylibAudioOutput(game.Log));
         // Made after the scale is known: the font is rasterised for it.
@@ -148,9 +154,30 @@ public sealed class WindowHost : IScreenshotTaker, IDisposable
             game.Stats.DrawEnded();
             NativeWindow.Show();
             canvas.Present();
+            if (!firstFrameShown) NoteFirstFrame();
             driver?.AfterFrame(game);
         }
         return 0;
+    }
+
+    /// <summary>Raised once, when the first frame is on the screen: work that can wait starts then, not before it.</summary>
+    public event Action? FirstFrameShown;
+
+    // How long a launch takes to show something, in the log (the launch benchmark reads it there too).
+    void NoteFirstFrame()
+    {
+        firstFrameShown = true;
+        try
+        {
+            using var process = Process.GetCurrentProcess();
+            game.Log.Info($"First frame shown, {(DateTime.Now - process.StartTime).TotalMilliseconds:F0} ms after the process started");
+        }
+        // A system that won't tell when the process started only leaves the time out.
+        catch (Exception e) when (e is InvalidOperationException or NotSupportedException or System.ComponentModel.Win32Exception)
+        {
+            game.Log.Info("First frame shown");
+        }
+        FirstFrameShown?.Invoke();
     }
 
     PosixSignalRegistration? EndOn(PosixSignal signal)
@@ -173,20 +200,38 @@ public sealed class WindowHost : IScreenshotTaker, IDisposable
         return false;
     }
 
-    // Painted once for the window's title bar and task switcher; a window without it is only plainer.
-    static unsafe void ShowIcon(Game game)
+    // Painted for the window's title bar and task switcher while the window opens, and read back from the picture
+    // cache by later launches, which then need no painting at all before their first frame. A window without it is
+    // only plainer.
+    static SpriteImage? PaintIcon(Game game, PictureCache? pictures)
     {
-        if (game.Services.Get<WindowIcon>() is not { } icon) return;
+        if (game.Services.Get<WindowIcon>() is not { Picture: var sprite }) return null;
+        if (pictures?.TryRead(sprite.Key, sprite.PixelWidth, sprite.PixelHeight) is { } kept)
+        {
+            PremultipliedColour.Unpremultiply(kept);
+            return new SpriteImage(sprite.PixelWidth, sprite.PixelHeight, kept);
+        }
         try
         {
-            var picture = icon.Picture.Paint();
-            fixed (byte* pixels = picture.Rgba)
-                Raylib.SetWindowIcon(new Image { Data = pixels, Width = picture.Width, Height = picture.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 });
+            SpriteImage image;
+            lock (PicturePainter.Lock) image = sprite.Paint();
+            var premultiplied = image.Rgba.ToArray();
+            PremultipliedColour.Premultiply(premultiplied);
+            pictures?.Keep(sprite.Key, image.Width, image.Height, premultiplied);
+            return image;
         }
         catch (Exception e) when (e is ArgumentException or InvalidOperationException or IOException)
         {
             game.Log.Warning($"The window icon could not be painted: {e.Message}");
+            return null;
         }
+    }
+
+    static unsafe void ShowIcon(SpriteImage? picture)
+    {
+        if (picture == null) return;
+        fixed (byte* pixels = picture.Rgba)
+            Raylib.SetWindowIcon(new Image { Data = pixels, Width = picture.Width, Height = picture.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 });
     }
 
     // The game's screen follows the window; the canvas follows the game's screen, so drawing and picking agree. The

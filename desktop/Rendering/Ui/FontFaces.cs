@@ -2,17 +2,23 @@ using Calmly.Platform;
 
 namespace Calmly.Desktop.Rendering;
 
-/// <summary>The regular face the renderer already has, and a bold one loaded beside it when the system has it.</summary>
+/// <summary>
+/// The regular face the renderer already has, and a bold one beside it when the system has it, uploaded when first
+/// drawn with (a launch whose first screen sets nothing in bold doesn't wait for it).
+/// </summary>
 sealed class FontFaces(TextFont regular, Logger log, float pixelScale) : IDisposable
 {
-    readonly TextFont? bold = TextFont.LoadBold(log, pixelScale);
+    readonly Lazy<TextFont?> bold = new(() => TextFont.LoadBold(log, pixelScale), LazyThreadSafetyMode.None);
 
     public TextFont Regular => regular;
 
     /// <summary>The bold face, or the regular one when no bold face could be loaded.</summary>
-    public TextFont Bold => bold ?? regular;
+    public TextFont Bold => bold.Value ?? regular;
 
     public TextFont Of(bool isBold) => isBold ? Bold : regular;
 
-    public void Dispose() => bold?.Dispose();
+    public void Dispose()
+    {
+        if (bold.IsValueCreated) bold.Value?.Dispose();
+    }
 }
