@@ -39,14 +39,17 @@ public sealed class SceneBenchmarks : IDisposable
     /// </summary>
     public static List<SceneTiming> Run(IReadOnlyCollection<string> only)
     {
+        EnsureFirstLaunch();
+        return InWindow(bench => bench.MeasureAll(only));
+    }
+
+    static void EnsureFirstLaunch()
+    {
         bool firstLaunch;
         using (var pictures = PictureCache.Open(new Logger(), PicturesRoot)) firstLaunch = pictures is not { Remembered: > 0 };
-        if (firstLaunch)
-        {
-            using var first = Process.Start(Environment.ProcessPath!, FirstLaunchArgument);
-            first.WaitForExit();
-        }
-        return InWindow(bench => bench.MeasureAll(only));
+        if (!firstLaunch) return;
+        using var first = Process.Start(Environment.ProcessPath!, FirstLaunchArgument);
+        first.WaitForExit();
     }
 
     /// <summary>The argument that runs <see cref="FirstLaunch"/>.</summary>
@@ -64,6 +67,40 @@ public sealed class SceneBenchmarks : IDisposable
         }
         return 0;
     });
+
+    /// <summary>
+    /// The whole frames, in milliseconds, of a scene's first <paramref name="count"/> frames after it is opened, the
+    /// opening frame first, for each of <paramref name="times"/> openings in a row in one session (after the splash
+    /// screen), each prepared as its busiest moment prepares it.
+    /// </summary>
+    public static List<float[]> Openings(string scene, int count, int times)
+    {
+        EnsureFirstLaunch();
+        return InWindow(bench => bench.TimeOpenings(scene, count, times));
+    }
+
+    List<float[]> TimeOpenings(string scene, int count, int times)
+    {
+        game.Start(game.Scenes.BuildList[0]);
+        Frames(BootFrames, null);
+        var moment = BusiestMoment.For(scene);
+        var openings = new List<float[]>();
+        var frames = new float[count];
+        for (int round = 0; round < times; round++)
+        {
+            moment.Prepare(game.Prefs);
+            moment.Input.StartsAt = game.Time.RealElapsed;
+            game.Scenes.Load(scene);
+            for (int i = 0; i < count; i++)
+            {
+                long start = Stopwatch.GetTimestamp();
+                Frame(moment.Input);
+                frames[i] = (float)Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            }
+            openings.Add(frames.ToArray());
+        }
+        return openings;
+    }
 
     static string PicturesRoot => Path.Combine(Path.GetTempPath(), "calmly-bench-pictures");
 
