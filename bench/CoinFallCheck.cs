@@ -4,11 +4,11 @@ namespace Calmly.Bench;
 
 /// <summary>
 /// <c>--coin-fall [ROUNDS]</c>: coin sorting opened at its busiest level (level 10, 26 coins) in a 540 × 960 window,
-/// as a player's session reaches it from the splash screen, and its first ten seconds timed, whole frames, while the
-/// coins fall and settle. It prints, for each opening in a row (the first one after launch, then replays), how many
-/// frames took longer than a 60 Hz frame (16.7 ms), the longest of them and the mean. The opening frame itself,
-/// where the scene is built, is the entry's and is left out of the count (the per-scene table times it).
-/// Needs a display.
+/// as a player's session reaches it from the splash screen (three seconds there first), and its first ten seconds
+/// timed, whole frames, while the coins fall and settle. It prints, for each opening in a row (the first one after
+/// launch, then replays), how many frames took longer than a 60 Hz frame (16.7 ms), the longest of them and the mean.
+/// The opening frame itself, where the scene is built, is the entry's and is left out of the count (the per-scene
+/// table times it). Needs a display.
 /// </summary>
 public static class CoinFallCheck
 {

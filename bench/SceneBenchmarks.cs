@@ -17,6 +17,8 @@ namespace Calmly.Bench;
 public sealed class SceneBenchmarks : IDisposable
 {
     const int BootFrames = 10, EntryFrames = 60, MeasuredFrames = 180;
+    // The fewest seconds a player spends on the front end before an activity opens: the splash and a tap or two.
+    const int FrontEndFrames = 180;
     const double FrameSeconds = 1.0 / 60.0;
 
     readonly Game game;
@@ -70,8 +72,8 @@ public sealed class SceneBenchmarks : IDisposable
 
     /// <summary>
     /// The whole frames, in milliseconds, of a scene's first <paramref name="count"/> frames after it is opened, the
-    /// opening frame first, for each of <paramref name="times"/> openings in a row in one session (after the splash
-    /// screen), each prepared as its busiest moment prepares it.
+    /// opening frame first, for each of <paramref name="times"/> openings in a row in one session (after three seconds
+    /// on the splash screen, as quick a way there as a player has), each prepared as its busiest moment prepares it.
     /// </summary>
     public static List<float[]> Openings(string scene, int count, int times)
     {
@@ -82,7 +84,7 @@ public sealed class SceneBenchmarks : IDisposable
     List<float[]> TimeOpenings(string scene, int count, int times)
     {
         game.Start(game.Scenes.BuildList[0]);
-        Frames(BootFrames, null);
+        Frames(FrontEndFrames, null);
         var moment = BusiestMoment.For(scene);
         var openings = new List<float[]>();
         var frames = new float[count];
