@@ -6,7 +6,8 @@ namespace Calmly.Bench;
 /// <c>--coin-fall [ROUNDS]</c>: coin sorting opened at its busiest level (level 10, 26 coins) in a 540 × 960 window,
 /// as a player's session reaches it from the splash screen (three seconds there first), and its first ten seconds
 /// timed, whole frames, while the coins fall and settle. It prints, for each opening in a row (the first one after
-/// launch, then replays), how many frames took longer than a 60 Hz frame (16.7 ms), the longest of them and the mean.
+/// launch, then replays), how many frames took longer than a 60 Hz frame (16.7 ms), the longest of them and the mean,
+/// and the longest of the game's own frames (physics, behaviours, tweens), which a busy machine inflates less.
 /// The opening frame itself, where the scene is built, is the entry's and is left out of the count (the per-scene
 /// table times it). Needs a display.
 /// </summary>
@@ -27,11 +28,12 @@ public static class CoinFallCheck
         var openings = SceneBenchmarks.Openings(Scene, Frames + 1, rounds);
         for (int i = 0; i < openings.Count; i++)
         {
-            var falling = openings[i].AsSpan(1);
+            var (whole, ofGame) = openings[i];
+            var falling = whole.AsSpan(1);
             int over = 0;
             foreach (float t in falling) if (t > FrameBudget) over++;
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                $"opening {i + 1}: {over} of {Frames} frames over 16.7 ms, longest {Max(falling):0.0} ms, mean {Mean(falling):0.00} ms, opening frame {openings[i][0]:0.0} ms{Slow(falling)}"));
+                $"opening {i + 1}: {over} of {Frames} frames over 16.7 ms, longest {Max(falling):0.0} ms, mean {Mean(falling):0.00} ms, opening frame {whole[0]:0.0} ms, longest game frame {Max(ofGame.AsSpan(1)):0.0} ms{Slow(falling)}"));
         }
         return 0;
     }

@@ -72,34 +72,35 @@ public sealed class SceneBenchmarks : IDisposable
 
     /// <summary>
     /// The whole frames, in milliseconds, of a scene's first <paramref name="count"/> frames after it is opened, the
-    /// opening frame first, for each of <paramref name="times"/> openings in a row in one session (after three seconds
-    /// on the splash screen, as quick a way there as a player has), each prepared as its busiest moment prepares it.
+    /// opening frame first, and the game's part of each (its frame: physics, behaviours, tweens; the rest is drawing),
+    /// for each of <paramref name="times"/> openings in a row in one session (after three seconds on the splash
+    /// screen, as quick a way there as a player has), each prepared as its busiest moment prepares it.
     /// </summary>
-    public static List<float[]> Openings(string scene, int count, int times)
+    public static List<(float[] Whole, float[] Game)> Openings(string scene, int count, int times)
     {
         EnsureFirstLaunch();
         return InWindow(bench => bench.TimeOpenings(scene, count, times));
     }
 
-    List<float[]> TimeOpenings(string scene, int count, int times)
+    List<(float[] Whole, float[] Game)> TimeOpenings(string scene, int count, int times)
     {
         game.Start(game.Scenes.BuildList[0]);
         Frames(FrontEndFrames, null);
         var moment = BusiestMoment.For(scene);
-        var openings = new List<float[]>();
-        var frames = new float[count];
+        var openings = new List<(float[], float[])>();
         for (int round = 0; round < times; round++)
         {
+            var (whole, ofGame) = (new float[count], new float[count]);
             moment.Prepare(game.Prefs);
             moment.Input.StartsAt = game.Time.RealElapsed;
             game.Scenes.Load(scene);
             for (int i = 0; i < count; i++)
             {
                 long start = Stopwatch.GetTimestamp();
-                Frame(moment.Input);
-                frames[i] = (float)Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+                ofGame[i] = Frame(moment.Input);
+                whole[i] = (float)Stopwatch.GetElapsedTime(start).TotalMilliseconds;
             }
-            openings.Add(frames.ToArray());
+            openings.Add((whole, ofGame));
         }
         return openings;
     }
@@ -176,14 +177,18 @@ public sealed class SceneBenchmarks : IDisposable
         for (int i = 0; i < count; i++) Frame(driver);
     }
 
-    void Frame(IFrameDriver? driver)
+    /// <summary>One whole frame; returns how long the game's own frame took, in milliseconds.</summary>
+    float Frame(IFrameDriver? driver)
     {
         driver?.BeforeFrame(game, ref input);
+        long start = Stopwatch.GetTimestamp();
         game.Frame(FrameSeconds, input);
+        float ofGame = (float)Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         canvas.BeginFrame();
         renderer.Draw();
         canvas.Present();
         driver?.AfterFrame(game);
+        return ofGame;
     }
 
     public void Dispose()
