@@ -17,6 +17,8 @@ namespace Calmly.Bench;
 public sealed class SceneBenchmarks : IDisposable
 {
     const int BootFrames = 10, EntryFrames = 60, MeasuredFrames = 180;
+    // The fewest seconds a player spends on the front end before an activity opens: the splash and a tap or two.
+    const int FrontEndFrames = 180;
     const double FrameSeconds = 1.0 / 60.0;
 
     readonly Game game;
@@ -39,14 +41,17 @@ public sealed class SceneBenchmarks : IDisposable
     /// </summary>
     public static List<SceneTiming> Run(IReadOnlyCollection<string> only)
     {
+        EnsureFirstLaunch();
+        return InWindow(bench => bench.MeasureAll(only));
+    }
+
+    static void EnsureFirstLaunch()
+    {
         bool firstLaunch;
         using (var pictures = PictureCache.Open(new Logger(), PicturesRoot)) firstLaunch = pictures is not { Remembered: > 0 };
-        if (firstLaunch)
-        {
-            using var first = Process.Start(Environment.ProcessPath!, FirstLaunchArgument);
-            first.WaitForExit();
-        }
-        return InWindow(bench => bench.MeasureAll(only));
+        if (!firstLaunch) return;
+        using var first = Process.Start(Environment.ProcessPath!, FirstLaunchArgument);
+        first.WaitForExit();
     }
 
     /// <summary>The argument that runs <see cref="FirstLaunch"/>.</summary>
@@ -64,6 +69,41 @@ public sealed class SceneBenchmarks : IDisposable
         }
         return 0;
     });
+
+    /// <summary>
+    /// The whole frames, in milliseconds, of a scene's first <paramref name="count"/> frames after it is opened, the
+    /// opening frame first, and the game's part of each (its frame: physics, behaviours, tweens; the rest is drawing),
+    /// for each of <paramref name="times"/> openings in a row in one session (after three seconds on the splash
+    /// screen, as quick a way there as a player has), each prepared as its busiest moment prepares it.
+    /// </summary>
+    public static List<(float[] Whole, float[] Game)> Openings(string scene, int count, int times)
+    {
+        EnsureFirstLaunch();
+        return InWindow(bench => bench.TimeOpenings(scene, count, times));
+    }
+
+    List<(float[] Whole, float[] Game)> TimeOpenings(string scene, int count, int times)
+    {
+        game.Start(game.Scenes.BuildList[0]);
+        Frames(FrontEndFrames, null);
+        var moment = BusiestMoment.For(scene);
+        var openings = new List<(float[], float[])>();
+        for (int round = 0; round < times; round++)
+        {
+            var (whole, ofGame) = (new float[count], new float[count]);
+            moment.Prepare(game.Prefs);
+            moment.Input.StartsAt = game.Time.RealElapsed;
+            game.Scenes.Load(scene);
+            for (int i = 0; i < count; i++)
+            {
+                long start = Stopwatch.GetTimestamp();
+                ofGame[i] = Frame(moment.Input);
+                whole[i] = (float)Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            }
+            openings.Add((whole, ofGame));
+        }
+        return openings;
+    }
 
     static string PicturesRoot => Path.Combine(Path.GetTempPath(), "calmly-bench-pictures");
 
@@ -137,14 +177,18 @@ public sealed class SceneBenchmarks : IDisposable
         for (int i = 0; i < count; i++) Frame(driver);
     }
 
-    void Frame(IFrameDriver? driver)
+    /// <summary>One whole frame; returns how long the game's own frame took, in milliseconds.</summary>
+    float Frame(IFrameDriver? driver)
     {
         driver?.BeforeFrame(game, ref input);
+        long start = Stopwatch.GetTimestamp();
         game.Frame(FrameSeconds, input);
+        float ofGame = (float)Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         canvas.BeginFrame();
         renderer.Draw();
         canvas.Present();
         driver?.AfterFrame(game);
+        return ofGame;
     }
 
     public void Dispose()

@@ -6,7 +6,9 @@ namespace Calmly.Desktop;
 
 /// <summary>
 /// Compiles the engine's and the game's code on a thread of its own once the first frame is shown, so that opening a scene
-/// for the first time doesn't wait for its code to be compiled. Nothing is run: methods are only prepared.
+/// for the first time doesn't wait for its code to be compiled. Nothing of the game is run: methods are only
+/// prepared, after the 3D physics library has run once in a world of its own (<see cref="PhysicsWarmUp"/>), since
+/// much of its code is generic and compiled only when it runs.
 /// </summary>
 public static class CodeWarmUp
 {
@@ -17,7 +19,14 @@ public static class CodeWarmUp
     {
         if (Interlocked.Exchange(ref started, 1) == 1) return;
         var assemblies = new[] { typeof(Game).Assembly, content.Assembly }.Distinct().ToArray();
-        new Thread(() => Prepare(assemblies)) { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = "code warm-up" }.Start();
+        new Thread(() => { WarmPhysics(); Prepare(assemblies); }) { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = "code warm-up" }.Start();
+    }
+
+    // A failure here only leaves the code to be compiled when it first runs, as without this.
+    static void WarmPhysics()
+    {
+        try { PhysicsWarmUp.Run(); }
+        catch (Exception) { }
     }
 
     static void Prepare(Assembly[] assemblies)

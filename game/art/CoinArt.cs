@@ -15,9 +15,11 @@ public static class CoinArt
 
     // A face from the edge inwards: the rounded lip, the rim's flat top, its slope down to the field.
     const float Lip = 0.01f, RimWidth = 0.026f, RimSlope = 0.008f, FieldDepth = 0.006f;
-    // Few segments: a table holds dozens of coins and the software rasteriser pays for every triangle;
-    // the reeds of the milled edge are in its picture.
-    const int Reeds = 64, Segments = 36, FacePixels = 256, EdgeWidth = 512, EdgeHeight = 32;
+    // Few segments: a table holds dozens of coins and the software rasteriser pays for every triangle; a coin is
+    // some 60 pixels across, where 24 sides stay within a third of a pixel of the circle and the lip, a pixel
+    // round, needs no more than two steps. The reeds of the milled edge are in its picture.
+    const int Reeds = 64, Segments = 24, FacePixels = 256, EdgeWidth = 512, EdgeHeight = 32;
+    const float DegreesPerStep = 45f;
 
     /// <summary>Shares of the radius where the rim's top ends and where the field begins; the face picture follows them.</summary>
     internal const float RimInner = (Radius - RimWidth) / Radius, FieldEdge = (Radius - RimWidth - RimSlope) / Radius;
@@ -67,7 +69,7 @@ public static class CoinArt
         });
         builder.EndSubMesh();
 
-        var top = Lathe.Profile((Radius, side, 0f), (Radius, half, Lip), (Radius - RimWidth, half, 0f),
+        var top = Lathe.Profile(DegreesPerStep, (Radius, side, 0f), (Radius, half, Lip), (Radius - RimWidth, half, 0f),
             (Radius - RimWidth - RimSlope, half - FieldDepth, 0f), (0f, half - FieldDepth, 0f));
         Lathe.Turn(builder, top, Segments, (turn, at, _) => FaceUv(turn, at, mirrored: false));
         // The underside reads the picture mirrored, so a coin turned over shows its emblem the right way round.

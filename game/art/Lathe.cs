@@ -14,7 +14,13 @@ static class Lathe
     /// The profile through <paramref name="corners"/> (ends included), each inner corner rounded by its radius (as far
     /// as the runs beside it allow); a radius of 0 keeps a crease, where the profile breaks into a new strip.
     /// </summary>
-    public static List<ProfilePoint[]> Profile(params (float Out, float Up, float Round)[] corners)
+    public static List<ProfilePoint[]> Profile(params (float Out, float Up, float Round)[] corners) => Profile(DegreesPerStep, corners);
+
+    /// <summary>
+    /// The same, its rounds turning by at most <paramref name="degreesPerStep"/> a step (and at least two steps each):
+    /// coarser for rounds a few pixels across, whose smooth normals show the curve as well as more rows would.
+    /// </summary>
+    public static List<ProfilePoint[]> Profile(float degreesPerStep, params (float Out, float Up, float Round)[] corners)
     {
         var strips = new List<ProfilePoint[]>();
         var strip = new List<ProfilePoint>();
@@ -32,7 +38,7 @@ static class Lathe
                 strips.Add(strip.ToArray());
                 strip = [new ProfilePoint(at, RightOf(outOf))];
             }
-            else Round(strip, at, into, outOf, corners[i].Round, Room(corners, i, into.Length()), Room(corners, i, outOf.Length(), after: true));
+            else Round(strip, at, into, outOf, corners[i].Round, Room(corners, i, into.Length()), Room(corners, i, outOf.Length(), after: true), degreesPerStep);
         }
         strips.Add(strip.ToArray());
         return strips;
@@ -95,7 +101,7 @@ static class Lathe
     }
 
     // An arc touching both runs; its normals point away from its centre on an outward turn and towards it on an inward one.
-    static void Round(List<ProfilePoint> strip, Vector2 at, Vector2 into, Vector2 outOf, float radius, float roomIn, float roomOut)
+    static void Round(List<ProfilePoint> strip, Vector2 at, Vector2 into, Vector2 outOf, float radius, float roomIn, float roomOut, float degreesPerStep)
     {
         var d1 = Vector2.Normalize(into);
         var d2 = Vector2.Normalize(outOf);
@@ -111,7 +117,7 @@ static class Lathe
         var start = at - d1 * reach;
         var centre = start + new Vector2(-d1.Y, d1.X) * (side * radius);
         var from = start - centre;
-        int steps = Math.Max(2, (int)MathF.Ceiling(turn * 180f / MathF.PI / DegreesPerStep));
+        int steps = Math.Max(2, (int)MathF.Ceiling(turn * 180f / MathF.PI / degreesPerStep));
         for (int s = 0; s <= steps; s++)
         {
             var (sin, cos) = MathF.SinCos(side * turn * s / steps);

@@ -12,11 +12,16 @@ namespace Calmly.Platform;
 internal sealed class BodyLink3D : IBodyLink
 {
     const float MinimumScale = 1e-4f;
+    // A body sweeps (continuous collision) only while a step may carry it further than this share of its thinnest
+    // side: thin things (coins) falling fast onto thin things (tables) sink through without it, and a sweep for
+    // every slow or resting body was most of the cost of a pile of coins.
+    const float SweepShare = 0.25f;
     readonly List<RigidBodyShape> scratch = new();
     readonly List<(Collider collider, RigidBodyShape shape)> shapes = new();
     PlacementWatch watch;
     Vector3 scale;
     bool driven;
+    float thinnest, reach;
 
     public BodyLink3D(PhysicsWorld3D world, SceneObject obj)
     {
@@ -117,6 +122,7 @@ internal sealed class BodyLink3D : IBodyLink
     {
         TriggerShapes = false;
         foreach (var (collider, _) in shapes) TriggerShapes |= collider.IsTrigger;
+        MeasureShapes();
         UpdateMass();
         World.MembershipChanged();
     }
@@ -127,8 +133,7 @@ internal sealed class BodyLink3D : IBodyLink
         var rb = Rigidbody;
         Body.MotionType = rb == null ? MotionType.Static : rb.IsKinematic ? MotionType.Kinematic : MotionType.Dynamic;
         driven = false;
-        // Thin things (coins) falling onto thin things (tables) sink through without continuous collision.
-        Body.EnableCcd = Body.MotionType == MotionType.Dynamic;
+        Body.EnableCcd = false;
         if (rb != null)
         {
             Body.AffectedByGravity = rb.UseGravity;
@@ -136,6 +141,41 @@ internal sealed class BodyLink3D : IBodyLink
             Body.SetActivationState(true);
         }
         World.MembershipChanged();
+    }
+
+    // The thinnest side and the farthest reach from the origin of the body's shapes, in its own axes.
+    void MeasureShapes()
+    {
+        var min = new Vector3(float.MaxValue);
+        var max = new Vector3(float.MinValue);
+        foreach (var (_, shape) in shapes)
+            foreach (var axis in (ReadOnlySpan<Vector3>)[Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ])
+            {
+                var toward = axis.ToJitter();
+                var away = (-axis).ToJitter();
+                shape.SupportMap(in toward, out var far);
+                shape.SupportMap(in away, out var near);
+                min = Vector3.Min(min, near.ToNumerics());
+                max = Vector3.Max(max, far.ToNumerics());
+            }
+        if (shapes.Count == 0) { thinnest = reach = 0f; return; }
+        var size = max - min;
+        thinnest = MathF.Min(size.X, MathF.Min(size.Y, size.Z));
+        reach = Vector3.Max(Vector3.Abs(min), Vector3.Abs(max)).Length();
+    }
+
+    /// <summary>
+    /// Sweeps a dynamic body through this step only when it moves fast enough to pass through something thin; returns
+    /// how many of its thinnest sides the step may carry it (0 when it does not sweep).
+    /// </summary>
+    float ChooseSweep(float dt)
+    {
+        float travel = 0f;
+        if (Body.MotionType == MotionType.Dynamic && Body.IsActive)
+            travel = (Body.Velocity.ToNumerics().Length() + Body.AngularVelocity.ToNumerics().Length() * reach) * dt;
+        bool sweep = travel > thinnest * SweepShare;
+        if (Body.EnableCcd != sweep) Body.EnableCcd = sweep;
+        return sweep ? travel / MathF.Max(thinnest, MinimumScale) : 0f;
     }
 
     void UpdateMass()
@@ -170,14 +210,18 @@ internal sealed class BodyLink3D : IBodyLink
         }
     }
 
-    /// <summary>Before a step: rebuild shapes whose source changed, and follow the transform if something else moved it.</summary>
-    public void BeforeStep(float dt)
+    /// <summary>
+    /// Before a step: rebuild shapes whose source changed, follow the transform if something else moved it, and choose
+    /// whether to sweep; returns how many of its thinnest sides the step may carry the body (0 when it does not sweep).
+    /// </summary>
+    public float BeforeStep(float dt)
     {
         foreach (var c in Colliders)
             if (c.Outdated) Rebuild(c);
         var t = Object.Transform;
         if (watch.Changed(t)) Follow(t, dt);
         else if (driven) SetVelocity(Vector3.Zero, Vector3.Zero);
+        return ChooseSweep(dt);
     }
 
     void Follow(Transform t, float dt)

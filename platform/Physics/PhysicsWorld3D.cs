@@ -15,6 +15,11 @@ public sealed class PhysicsWorld3D : IDisposable
     readonly LayerPairs ignoredLayers = new();
     World? library;
     static readonly Vector3 DefaultGravity = new(0f, -9.81f, 0f);
+    // Sweeping passes a step: two while nothing moves more than a few of its thinnest sides in a step (a shower of
+    // falling coins took 10 ms a step with the library's four, and two keep them all on the table; one let coins
+    // sink through it), the library's four for anything faster.
+    const int SweepPasses = 2, FastSweepPasses = 4;
+    const float FastTravel = 4f;
     Vector3 gravity = DefaultGravity;
     int lastContactId;
 
@@ -127,7 +132,10 @@ public sealed class PhysicsWorld3D : IDisposable
     {
         if (library == null) return;
         var list = links.List;
-        for (int i = 0; i < list.Count; i++) list[i].BeforeStep(dt);
+        float fastest = 0f;
+        for (int i = 0; i < list.Count; i++) fastest = MathF.Max(fastest, list[i].BeforeStep(dt));
+        int passes = fastest >= FastTravel ? FastSweepPasses : SweepPasses;
+        if (library.CcdIterations != passes) library.CcdIterations = passes;
         library.Step(dt, false);
         for (int i = 0; i < list.Count; i++) list[i].AfterStep();
         contacts.Gather();

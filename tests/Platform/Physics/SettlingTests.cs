@@ -65,6 +65,30 @@ public class SettlingTests
         Assert.True(coins.Count(c => PhysicsKit.Speed(c) < 0.05f) >= coins.Count - 1, "more than one coin still rocks");
     }
 
+    [Theory]
+    [InlineData(10f)]
+    [InlineData(20f)]
+    [InlineData(40f)]
+    public void A_thin_coin_thrown_down_at_a_thin_table_stops_on_it_however_fast(float speed)
+    {
+        // At 40 units a second a step carries the coin eight times the table's thickness.
+        using var host = new TestContent()
+            .Scene("Table", s =>
+            {
+                s.Create("table").With<BoxCollider>(b => b.Size = new Vector3(4f, 0.1f, 4f));
+                s.Create("coin").At(0.3f, 2f, -0.2f)
+                    .With<BoxCollider>(b => b.Size = new Vector3(0.5f, 0.1f, 0.5f))
+                    .With<Rigidbody>(b => { b.Mass = 0.2f; b.Velocity = new Vector3(0f, -speed, 0f); });
+            })
+            .Start();
+
+        host.StepSeconds(3);
+
+        var coin = host.Find("coin")!;
+        Assert.InRange(coin.Transform.Position.Y, 0.05f, 0.5f);
+        Assert.True(PhysicsKit.Speed(coin) < 0.05f, $"the coin still moves at {PhysicsKit.Speed(coin)}");
+    }
+
     /// <summary>Makes copies of a template above its object, one every few frames, spread sideways (and turned, if asked).</summary>
     sealed class Pourer : Component
     {

@@ -20,7 +20,10 @@ public static class BucketArt
     // The hoop near the foot, and the soft corners at the foot and where the floor meets the wall.
     const float HoopLow = 0.14f, HoopHigh = 0.22f, HoopOut = 0.012f, HoopRound = 0.012f;
     const float FootRound = 0.03f, FloorRound = 0.05f;
-    const int Segments = 48;
+    // A bucket is at most some 170 pixels across (the camera's first, low view), where 32 sides stay within half a
+    // pixel of the circle; its rounds are a few pixels each, shown by their smooth normals in two or three steps.
+    const int Segments = 32;
+    const float DegreesPerStep = 45f;
     // The inside's normals lean up this much, so its walls sit in soft shade under a light from above rather than dark.
     const float InsideLift = 0.8f;
 
@@ -54,19 +57,19 @@ public static class BucketArt
     static Mesh Build()
     {
         var builder = new MeshBuilder();
-        var low = Lathe.Profile((0f, 0f, 0f), (BottomRadius, 0f, FootRound), (Outer(HoopLow), HoopLow, 0f));
-        var high = Lathe.Profile((Outer(HoopHigh), HoopHigh, 0f), (Outer(RimFoot), RimFoot, 0f));
+        var low = Lathe.Profile(DegreesPerStep, (0f, 0f, 0f), (BottomRadius, 0f, FootRound), (Outer(HoopLow), HoopLow, 0f));
+        var high = Lathe.Profile(DegreesPerStep, (Outer(HoopHigh), HoopHigh, 0f), (Outer(RimFoot), RimFoot, 0f));
         foreach (var part in (ReadOnlySpan<List<ProfilePoint[]>>)[low, high]) Lathe.Turn(builder, part, Segments, Upright);
         builder.EndSubMesh();
 
-        var inside = Lifted(Lathe.Profile((Outer(RimFoot) - Wall, RimFoot, 0f), (Outer(Wall) - Wall, Wall, FloorRound), (0f, Wall, 0f)));
+        var inside = Lifted(Lathe.Profile(DegreesPerStep, (Outer(RimFoot) - Wall, RimFoot, 0f), (Outer(Wall) - Wall, Wall, FloorRound), (0f, Wall, 0f)));
         float length = Lathe.Length(inside), floor = inside[^1][^2].At.X;
         Lathe.Turn(builder, inside, Segments, (turn, _, along) => InsideUv(turn, length - along, floor, length));
         builder.EndSubMesh();
 
-        var rim = Lathe.Profile((Outer(RimFoot), RimFoot, 0f), (TopRadius, RimFoot, RimRound), (TopRadius, Height, RimRound),
+        var rim = Lathe.Profile(DegreesPerStep, (Outer(RimFoot), RimFoot, 0f), (TopRadius, RimFoot, RimRound), (TopRadius, Height, RimRound),
             (Outer(RimFoot) - Wall - RimIn, Height, RimRound), (Outer(RimFoot) - Wall - RimIn, RimFoot, RimRound), (Outer(RimFoot) - Wall, RimFoot, 0f));
-        var hoop = Lathe.Profile((Outer(HoopLow), HoopLow, 0f), (Outer(HoopLow) + HoopOut, HoopLow, HoopRound),
+        var hoop = Lathe.Profile(DegreesPerStep, (Outer(HoopLow), HoopLow, 0f), (Outer(HoopLow) + HoopOut, HoopLow, HoopRound),
             (Outer(HoopHigh) + HoopOut, HoopHigh, HoopRound), (Outer(HoopHigh), HoopHigh, 0f));
         foreach (var part in (ReadOnlySpan<List<ProfilePoint[]>>)[rim, hoop]) Lathe.Turn(builder, part, Segments, Upright);
         builder.EndSubMesh();

@@ -36,8 +36,10 @@ static class CoinsRoom
         s.Create("Sun").At(0f, 20f, -6f).Turned(62f, -20f, 0f)
             .With<Light>(l => { l.Colour = new Colour(1f, 0.97f, 0.9f); l.Intensity = 0.75f; });
 
-        Floor(s);
+        // The table first: opaque meshes are drawn in the order they were made, and the floor's pixels behind the
+        // table are then turned away by the depth test before they are lit.
         Table(s);
+        Floor(s);
         s.Create("SetCoin1");
 
         var startSound = s.Create("StartSound").With<AudioSource>(a => a.Clip = CoinSortingSounds.CoinShower);
