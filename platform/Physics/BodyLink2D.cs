@@ -36,6 +36,9 @@ internal sealed class BodyLink2D : IBodyLink
 
     public int Index { get; set; }
 
+    /// <summary>Half the thickness of its thinnest shape (see <see cref="Sweeps2D"/>).</summary>
+    public float HalfThickness { get; private set; }
+
     public bool IsEmpty => Colliders.Count == 0 && Rigidbody == null;
     public bool Holds(Collider2D c) => Colliders.Contains(c);
 
@@ -62,6 +65,7 @@ internal sealed class BodyLink2D : IBodyLink
 
     void Changed()
     {
+        HalfThickness = Sweeps2D.HalfThicknessOf(Body);
         UpdateMass();
         world.MembershipChanged();
     }
