@@ -20,7 +20,7 @@ public sealed class PhysicsWorld2D
     internal PhysicsWorld2D(Logger log)
     {
         Log = log;
-        Library = new World(DefaultGravity.ToAether());
+        Library = new World(DefaultGravity.ToLibrary());
         contacts = new Contacts2D(Library);
         queries = new Queries2D(Library);
         sweeps = new Sweeps2D(Library);
@@ -40,8 +40,8 @@ public sealed class PhysicsWorld2D
     /// <summary>World units per second squared; (0, −9.81) at the start of every scene.</summary>
     public Vector2 Gravity
     {
-        get => Library.Gravity.ToNumerics();
-        set => Library.Gravity = value.ToAether();
+        get => Library.Gravity.ToWorld();
+        set => Library.Gravity = value.ToLibrary();
     }
 
     /// <summary>A scene load: the gravity the last scene set goes back to its default.</summary>

@@ -21,14 +21,14 @@ public sealed class PolygonCollider2D : Collider2D
     {
         if (points.Length < 3) return;
         var outline = new Vertices(points.Length);
-        foreach (var p in points) outline.Add(((p + Offset) * scale).ToAether());
+        foreach (var p in points) outline.Add(((p + Offset) * scale).ToLibrary());
         outline.ForceCounterClockWise();
         if (outline.IsConvex() && outline.Count <= MaxConvexCorners)
         {
-            shapes.Add(new PolygonShape(outline, Density));
+            shapes.Add(new PolygonShape(outline, AetherMath.LibraryDensity(Density)));
             return;
         }
         foreach (var part in Triangulate.ConvexPartition(outline, TriangulationAlgorithm.Earclip, true, 0.001f, false))
-            shapes.Add(new PolygonShape(part, Density));
+            shapes.Add(new PolygonShape(part, AetherMath.LibraryDensity(Density)));
     }
 }
