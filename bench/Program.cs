@@ -10,7 +10,7 @@ if (args is [SceneBenchmarks.FirstLaunchArgument]) return SceneBenchmarks.FirstL
 if (args is ["--lose-card"]) return LoseCardCheck.Run();
 if (args is ["--scenes", ..]) return SceneTableCommand.Run(args[1..]);
 // The window benchmarks need a display; without one they are left out rather than failed.
-Type[] drawn = [typeof(RendererBenchmark), typeof(CoinTableBenchmark), typeof(CelebrationBenchmark), typeof(StrokeBenchmark), typeof(BagCharmBenchmark), typeof(GlassCoolingBenchmark), typeof(GlassJarBenchmark), typeof(ShoppingRunBenchmark), typeof(NatureBoardBenchmark), typeof(BrushHeadBenchmark), typeof(SceneEntryBenchmark)];
+Type[] drawn = [typeof(RendererBenchmark), typeof(CoinTableBenchmark), typeof(CelebrationBenchmark), typeof(StrokeBenchmark), typeof(BagCharmBenchmark), typeof(GlassCoolingBenchmark), typeof(GlassJarBenchmark), typeof(ShoppingRunBenchmark), typeof(NatureBoardBenchmark), typeof(BrushHeadBenchmark), typeof(SceneEntryBenchmark), typeof(StillScreenBenchmark)];
 var config = DefaultConfig.Instance.AddFilter(new SimpleFilter(b =>
     BenchWindow.DisplayPresent || !drawn.Contains(b.Descriptor.Type)));
 BenchmarkSwitcher.FromAssembly(typeof(SceneFrameBenchmark).Assembly).Run(args, config);
