@@ -96,9 +96,10 @@ public class PhysicsWorldTests
 
     public static TheoryData<string, Vector2[]> Outlines => new()
     {
-        // A jar's wall: down the inside, round the bottom, up, then back outside.
-        { "band", [new(-1, 2), new(-1, 0.2f), new(-0.6f, 0), new(0.6f, 0), new(1, 0.2f), new(1, 2),
+        // A jar's wall: down the inside, round the bottom, up, then back outside; cut ahead, as the jars' walls are.
+        { "prepared band", [new(-1, 2), new(-1, 0.2f), new(-0.6f, 0), new(0.6f, 0), new(1, 0.2f), new(1, 2),
                    new(1.2f, 2), new(1.2f, 0.1f), new(0.65f, -0.2f), new(-0.65f, -0.2f), new(-1.2f, 0.1f), new(-1.2f, 2)] },
+        { "band", [new(-1, 2), new(-1, 0), new(1, 0), new(1, 2), new(1.2f, 2), new(1.2f, -0.2f), new(-1.2f, -0.2f), new(-1.2f, 2)] },
         { "L", [new(0, 0), new(2, 0), new(2, 1), new(1, 1), new(1, 2), new(0, 2)] },
         { "zigzag", [new(0, 0), new(1, 1), new(2, 0), new(3, 1), new(3, 2), new(0, 2)] },
     };
@@ -107,6 +108,7 @@ public class PhysicsWorldTests
     [MemberData(nameof(Outlines))]
     public void A_concave_polygon_collider_covers_exactly_its_outline(string name, Vector2[] outline)
     {
+        if (name.StartsWith("prepared")) PolygonCuts.Prepare(outline);
         using var host = TestContent.WithScene("S", s => s.Create(name).With<PolygonCollider2D>(p => p.Points = outline)).Start();
         host.Step();
 
