@@ -17,13 +17,30 @@ public static class PolygonCuts
     static readonly ConcurrentDictionary<Outline, Lazy<Vertices[]>> prepared = new();
     // The library's cutting is not known to be safe on two threads at once.
     static readonly Lock cutting = new();
+    static readonly ConcurrentQueue<Lazy<Vertices[]>> waiting = new();
+    static int working;
 
     /// <summary>Starts cutting an outline (object units) on a worker thread, once per distinct outline.</summary>
     public static void Prepare(Vector2[] points)
     {
         var cut = prepared.GetOrAdd(new Outline(points.ToArray()), key => new Lazy<Vertices[]>(() => Cut(key.Points)));
-        // An outline the library can't cut fails again, and is logged, when a collider takes it.
-        if (!cut.IsValueCreated) ThreadPool.QueueUserWorkItem(_ => { try { _ = cut.Value; } catch (Exception) { } });
+        if (cut.IsValueCreated) return;
+        waiting.Enqueue(cut);
+        if (Interlocked.Exchange(ref working, 1) == 0)
+            new Thread(Work) { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = "polygon cuts" }.Start();
+    }
+
+    // One thread of its own cuts them in turn, rather than many of the pool's waiting on each other.
+    static void Work()
+    {
+        do
+        {
+            // An outline the library can't cut fails again, and is logged, when a collider takes it.
+            while (waiting.TryDequeue(out var cut))
+                try { _ = cut.Value; }
+                catch (Exception) { }
+            Volatile.Write(ref working, 0);
+        } while (!waiting.IsEmpty && Interlocked.Exchange(ref working, 1) == 0);
     }
 
     /// <summary>The pieces of a prepared outline, waiting for its cut if it is still going; null when it was never prepared.</summary>
