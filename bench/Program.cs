@@ -12,7 +12,7 @@ if (args is ["--launch", ..]) return LaunchBenchmark.Run(args[1..]);
 if (args is ["--coin-fall", ..]) return CoinFallCheck.Run(args[1..]);
 if (args is ["--scenes", ..]) return SceneTableCommand.Run(args[1..]);
 // The window benchmarks need a display; without one they are left out rather than failed.
-Type[] drawn = [typeof(RendererBenchmark), typeof(CoinTableBenchmark), typeof(CelebrationBenchmark), typeof(StrokeBenchmark), typeof(BagCharmBenchmark), typeof(GlassCoolingBenchmark), typeof(GlassJarBenchmark), typeof(ShoppingRunBenchmark), typeof(NatureBoardBenchmark), typeof(BrushHeadBenchmark), typeof(SceneEntryBenchmark)];
+Type[] drawn = [typeof(RendererBenchmark), typeof(CoinTableBenchmark), typeof(CelebrationBenchmark), typeof(StrokeBenchmark), typeof(BagCharmBenchmark), typeof(GlassCoolingBenchmark), typeof(GlassJarBenchmark), typeof(ShoppingRunBenchmark), typeof(NatureBoardBenchmark), typeof(BrushHeadBenchmark), typeof(SceneEntryBenchmark), typeof(StillScreenBenchmark)];
 var config = DefaultConfig.Instance.AddFilter(new SimpleFilter(b =>
     BenchWindow.DisplayPresent || !drawn.Contains(b.Descriptor.Type)));
 BenchmarkSwitcher.FromAssembly(typeof(SceneFrameBenchmark).Assembly).Run(args, config);

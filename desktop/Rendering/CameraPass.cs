@@ -69,6 +69,51 @@ sealed class CameraPass(Game game, SpriteTextures textures, TextFont font) : IDi
         collector.Clear();
     }
 
+    /// <summary>
+    /// Adds to <paramref name="hash"/> everything this camera would draw, and how; false when it draws something that
+    /// changes by itself or is not followed here (meshes, lines, particles, masks), or too much to be worth following.
+    /// Whatever <see cref="Draw"/> reads of a sprite or label must be added here too, or a change to it goes unseen.
+    /// </summary>
+    public bool AddStill(Camera camera, Vector3 offset, ref HashCode hash)
+    {
+        const int MostFollowed = 256;
+        var viewport = new ViewportRect(camera, game.Screen);
+        var view = new CameraView(camera, offset, viewport);
+        hash.Add(view.ViewProjection);
+        hash.Add((viewport.PixelLeft, viewport.PixelBottom, viewport.PixelWidth, viewport.PixelHeight));
+        hash.Add(camera.ClearsBackground);
+        hash.Add(camera.Background);
+        collector.Collect(camera, game.Drawables, view);
+        bool still = collector.Opaque.Length == 0 && !collector.HasMaskedSprites && collector.Order.Length <= MostFollowed;
+        foreach (ref readonly var key in collector.Order)
+        {
+            if (!still) break;
+            var item = collector.ItemAt(key);
+            switch (item.Drawable)
+            {
+                case SpriteRenderer sprite when item.Kind == DrawKind.Sprite:
+                    hash.Add(sprite.Transform.LocalToWorld);
+                    hash.Add(sprite.Sprite);
+                    hash.Add(textures.IdOf(sprite.Sprite!, view.SeesAtSlant(sprite.Transform)));
+                    hash.Add(sprite.DrawSize);
+                    hash.Add((sprite.FlipX, sprite.FlipY));
+                    hash.Add(sprite.Colour);
+                    break;
+                case TextLabel label when item.Kind == DrawKind.Label:
+                    hash.Add(label.Transform.LocalToWorld);
+                    hash.Add(label.Text);
+                    hash.Add((label.Size, label.Align));
+                    hash.Add(label.Colour);
+                    break;
+                default:
+                    still = false;
+                    break;
+            }
+        }
+        collector.Clear();
+        return still;
+    }
+
     // Opaque materials fill the depth buffer; what is drawn after them still tests against it, but writes none.
     void DrawOpaque(Camera camera, in CameraView view)
     {

@@ -17,6 +17,7 @@ public sealed class SceneRenderer : IDisposable
     readonly SceneLighting lighting = new();
     readonly CameraPass pass;
     readonly ScreenOverlay overlay;
+    readonly StillFrame still = new();
 
     // Spent after each frame on uploading pictures ahead: well inside a 60 Hz frame beside the drawing.
     static readonly TimeSpan UploadAheadBudget = TimeSpan.FromMilliseconds(3);
@@ -66,6 +67,12 @@ public sealed class SceneRenderer : IDisposable
     /// <summary>Draws into the current target, which is the size of the game's screen in pixels (its units times its pixel scale).</summary>
     public void Draw()
     {
+        if (still.Show(StillHash()))
+        {
+            Finish();
+            return;
+        }
+        still.BeginDraw(game.Screen.PixelWidth, game.Screen.PixelHeight);
         Rlgl.DrawRenderBatchActive();
         Rlgl.ClearColor(0, 0, 0, 255);
         Rlgl.ClearScreenBuffers();
@@ -86,14 +93,33 @@ public sealed class SceneRenderer : IDisposable
         Rlgl.SetBlendMode(BlendMode.Alpha);
         Rlgl.EnableBackfaceCulling();
         Rlgl.Viewport(0, 0, game.Screen.PixelWidth, game.Screen.PixelHeight);
+        still.EndDraw();
+        Finish();
+    }
+
+    void Finish()
+    {
         pass.EndFrame();
         DrawCalls.EndFrame();
         textures.UploadAhead(UploadAheadBudget);
     }
 
+    /// <summary>A hash of everything the frame would draw, or null when it draws something that moves by itself (see <see cref="StillFrame"/>).</summary>
+    int? StillHash()
+    {
+        var hash = new HashCode();
+        hash.Add((game.Screen.Width, game.Screen.Height, game.Screen.PixelWidth, game.Screen.PixelHeight));
+        hash.Add(CameraOffset);
+        var cameras = game.Cameras.All;
+        for (int i = 0; i < cameras.Count; i++)
+            if (cameras[i].IsActiveAndEnabled && !pass.AddStill(cameras[i], CameraOffset, ref hash)) return null;
+        return overlay.AddStill(ref hash) ? hash.ToHashCode() : null;
+    }
+
     public void Dispose()
     {
         game.Scenes.SceneLoaded -= PaintAhead;
+        still.Dispose();
         overlay.Dispose();
         pass.Dispose();
         textures.Dispose();

@@ -70,7 +70,7 @@ public sealed class FrameCanvas : IDisposable
 
     // The binding's own BlitFramebuffer takes no arguments; raylib's function takes these.
     [DllImport(Raylib.NativeLibName, EntryPoint = "rlBlitFramebuffer")]
-    static extern void BlitFramebuffer(int srcX, int srcY, int srcWidth, int srcHeight, int dstX, int dstY, int dstWidth, int dstHeight, int bufferMask);
+    internal static extern void BlitFramebuffer(int srcX, int srcY, int srcWidth, int srcHeight, int dstX, int dstY, int dstWidth, int dstHeight, int bufferMask);
 
     /// <summary>Saves the last frame shown as a PNG file, making its folder if needed.</summary>
     public unsafe bool TrySave(string path, out string error)

@@ -78,7 +78,7 @@ public static class ActivityCatalogue
         new(20, "LuguageBag", "Bag charm", ActivityPictures.Handbag)
             { Builder = new LuguageBagScene(), Sounds = BagSounds.All },
         new(21, "glass activity", "Glass jars", ActivityPictures.JarOfBalls)
-            { Builder = new GlassActivityScene(), Templates = BeadTemplates.Register, Sounds = JarSounds.All },
+            { Builder = new GlassActivityScene(), Templates = GlassActivityScene.Register, Sounds = JarSounds.All },
         new(22, "CurvyStainer", "Cream bottle", ActivityPictures.CreamBottle)
             { Builder = new CurvyStainerScene(), Sounds = FoamBottleSounds.All },
         new(23, "Cleaning", "Cleaning", ActivityPictures.SprayCan)

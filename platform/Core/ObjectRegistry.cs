@@ -108,11 +108,14 @@ public sealed class ObjectRegistry
     {
         if (string.IsNullOrEmpty(nameOrPath)) return null;
         if (nameOrPath.Contains('/')) return FindByPath(nameOrPath);
-        foreach (var root in Roots)
-        {
-            var found = FindActive(root, nameOrPath);
-            if (found != null) return found;
-        }
+        // The two root lists walked by hand, not through Roots, so that a find every frame allocates nothing.
+        return FindActive(Survivors.RootList, nameOrPath) ?? FindActive(ActiveScene.RootList, nameOrPath);
+    }
+
+    static SceneObject? FindActive(List<SceneObject> roots, string name)
+    {
+        for (int i = 0; i < roots.Count; i++)
+            if (FindActive(roots[i], name) is { } found) return found;
         return null;
     }
 

@@ -36,6 +36,9 @@ internal sealed class BodyLink2D : IBodyLink
 
     public int Index { get; set; }
 
+    /// <summary>Half the thickness of its thinnest shape (see <see cref="Sweeps2D"/>).</summary>
+    public float HalfThickness { get; private set; }
+
     public bool IsEmpty => Colliders.Count == 0 && Rigidbody == null;
     public bool Holds(Collider2D c) => Colliders.Contains(c);
 
@@ -62,13 +65,14 @@ internal sealed class BodyLink2D : IBodyLink
 
     void Changed()
     {
+        HalfThickness = Sweeps2D.HalfThicknessOf(Body);
         UpdateMass();
         world.MembershipChanged();
     }
 
     public bool Contains(Collider2D c, Vector2 point)
     {
-        var p = point.ToAether();
+        var p = point.ToLibrary();
         foreach (var f in Body.FixtureList)
             if (f.Tag == c && f.TestPoint(ref p)) return true;
         return false;
@@ -126,7 +130,7 @@ internal sealed class BodyLink2D : IBodyLink
     public void SetVelocity(Vector2 linear, float angularDegrees)
     {
         driven = false;
-        Body.LinearVelocity = linear.ToAether();
+        Body.LinearVelocity = linear.ToLibrary();
         Body.AngularVelocity = angularDegrees * (MathF.PI / 180f);
         Body.Awake = true;
     }
@@ -179,7 +183,7 @@ internal sealed class BodyLink2D : IBodyLink
     {
         if (Body.BodyType == BodyType.Static || driven || !Body.Awake) return;
         var t = Object.Transform;
-        var p = Body.Position;
+        var p = Body.Position.ToWorld();
         t.Position = new Vector3(p.X, p.Y, t.Position.Z);
         t.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, Body.Rotation);
         watch.Accept(t);

@@ -28,7 +28,7 @@ public sealed class BoxCollider2D : Collider2D
         var half = size * 0.5f;
         var corners = new Vertices(4);
         foreach (var corner in (ReadOnlySpan<Vector2>)[new(-1, -1), new(1, -1), new(1, 1), new(-1, 1)])
-            corners.Add(((Offset + corner * half) * scale).ToAether());
-        shapes.Add(new PolygonShape(corners, Density));
+            corners.Add(((Offset + corner * half) * scale).ToLibrary());
+        shapes.Add(new PolygonShape(corners, AetherMath.LibraryDensity(Density)));
     }
 }

@@ -17,6 +17,6 @@ public sealed class CircleCollider2D : Collider2D
     internal override void AddShapes(Vector2 scale, List<Shape> shapes)
     {
         float r = radius * MathF.Max(MathF.Abs(scale.X), MathF.Abs(scale.Y));
-        shapes.Add(new CircleShape(r, Density) { Position = (Offset * scale).ToAether() });
+        shapes.Add(new CircleShape(AetherMath.ToLibrary(r), AetherMath.LibraryDensity(Density)) { Position = (Offset * scale).ToLibrary() });
     }
 }

@@ -38,8 +38,8 @@ internal sealed class Contacts2D
         var (seenByA, seenByB) = pair.Views(a, b);
         if (!ContactDelivery.Wanted(a.Owner, ContactKinds.Collision2D) && !ContactDelivery.Wanted(b.Owner, ContactKinds.Collision2D)) return;
         c.GetWorldManifold(out var normal, out var points);
-        seenByA.Point = seenByB.Point = points[0].ToNumerics();
-        seenByA.Normal = normal.ToNumerics();
+        seenByA.Point = seenByB.Point = points[0].ToWorld();
+        seenByA.Normal = normal.Direction();
         seenByB.Normal = -seenByA.Normal;
     }
 }

@@ -23,7 +23,7 @@ public sealed class EdgeCollider2D : Collider2D
         foreach (var p in points)
         {
             var v = (p + Offset) * scale;
-            if (chain.Count == 0 || (v - chain[^1].ToNumerics()).Length() >= ShortestSegment) chain.Add(v.ToAether());
+            if (chain.Count == 0 || (v - chain[^1].ToWorld()).Length() >= ShortestSegment) chain.Add(v.ToLibrary());
         }
         if (chain.Count >= 2) shapes.Add(new ChainShape(chain, false));
     }

@@ -13,33 +13,35 @@ public sealed class PhysicsWorld2D
     readonly LinkTable<BodyLink2D> links = new();
     readonly Contacts2D contacts;
     readonly Queries2D queries;
+    readonly Sweeps2D sweeps;
     int lastContactId;
     static readonly Vector2 DefaultGravity = new(0f, -9.81f);
 
     internal PhysicsWorld2D(Logger log)
     {
         Log = log;
-        Library = new World(DefaultGravity.ToAether());
+        Library = new World(DefaultGravity.ToLibrary());
         contacts = new Contacts2D(Library);
         queries = new Queries2D(Library);
+        sweeps = new Sweeps2D(Library);
     }
 
     internal World Library { get; }
     internal Logger Log { get; }
 
     /// <summary>
-    /// Whether a body is swept between steps so that it cannot pass through a static wall it would otherwise jump
-    /// over; on for every scene as it loads. The library's sweep makes garbage for every body touching a static
-    /// wall, each step, so a scene of many small, slow bodies resting in a thick-walled container turns it off.
-    /// (The library keeps the switch process-wide: the world sets it just before each of its steps.)
+    /// Whether a fast body is swept between steps so that it cannot pass through a wall it would otherwise jump
+    /// over; on for every scene as it loads. Only walls a fast body is about to reach, and moving kinematic bodies,
+    /// are swept against (see <see cref="Sweeps2D"/>); the library's sweep makes garbage for every body near a swept
+    /// wall in such a step. (The library keeps the switch process-wide: the world sets it just before each step.)
     /// </summary>
     public bool ContinuousCollision { get; set; } = true;
 
     /// <summary>World units per second squared; (0, −9.81) at the start of every scene.</summary>
     public Vector2 Gravity
     {
-        get => Library.Gravity.ToNumerics();
-        set => Library.Gravity = value.ToAether();
+        get => Library.Gravity.ToWorld();
+        set => Library.Gravity = value.ToLibrary();
     }
 
     /// <summary>A scene load: the gravity the last scene set goes back to its default.</summary>
@@ -124,7 +126,7 @@ public sealed class PhysicsWorld2D
         var gravity = Library.Gravity;
         var list = links.List;
         for (int i = 0; i < list.Count; i++) list[i].BeforeStep(dt, gravity);
-        nkast.Aether.Physics2D.Settings.ContinuousPhysics = ContinuousCollision;
+        sweeps.Choose(list, dt, gravity.Length(), ContinuousCollision);
         Library.Step(dt);
         for (int i = 0; i < list.Count; i++) list[i].AfterStep();
         contacts.Gather(list);

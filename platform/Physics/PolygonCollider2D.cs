@@ -1,6 +1,5 @@
 using nkast.Aether.Physics2D.Collision.Shapes;
 using nkast.Aether.Physics2D.Common;
-using nkast.Aether.Physics2D.Common.Decomposition;
 using Vector2 = System.Numerics.Vector2;
 
 namespace Calmly.Platform;
@@ -8,7 +7,6 @@ namespace Calmly.Platform;
 /// <summary>A closed polygon through <see cref="Points"/> (object units, either winding; concave ones are cut into convex parts). Assign a new array to change it.</summary>
 public sealed class PolygonCollider2D : Collider2D
 {
-    const int MaxConvexCorners = 8;
     Vector2[] points = [];
 
     public Vector2[] Points
@@ -20,15 +18,14 @@ public sealed class PolygonCollider2D : Collider2D
     internal override void AddShapes(Vector2 scale, List<Shape> shapes)
     {
         if (points.Length < 3) return;
-        var outline = new Vertices(points.Length);
-        foreach (var p in points) outline.Add(((p + Offset) * scale).ToAether());
-        outline.ForceCounterClockWise();
-        if (outline.IsConvex() && outline.Count <= MaxConvexCorners)
+        float density = AetherMath.LibraryDensity(Density);
+        if (Offset == Vector2.Zero && scale == Vector2.One && PolygonCuts.Find(points) is { } prepared)
         {
-            shapes.Add(new PolygonShape(outline, Density));
+            foreach (var part in prepared) shapes.Add(new PolygonShape(new Vertices(part), density));
             return;
         }
-        foreach (var part in Triangulate.ConvexPartition(outline, TriangulationAlgorithm.Earclip, true, 0.001f, false))
-            shapes.Add(new PolygonShape(part, Density));
+        var outline = new Vertices(points.Length);
+        foreach (var p in points) outline.Add(((p + Offset) * scale).ToLibrary());
+        foreach (var part in PolygonCuts.Cut(outline)) shapes.Add(new PolygonShape(part, density));
     }
 }

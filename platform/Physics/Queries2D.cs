@@ -34,7 +34,7 @@ internal sealed class Queries2D
     {
         results.Clear();
         found = results;
-        point = at.ToAether();
+        point = at.ToLibrary();
         mask = layerMask;
         var box = new AABB(point - new AVector2(PointBox), point + new AVector2(PointBox));
         library.QueryAABB(onPointCandidate, ref box);
@@ -72,9 +72,9 @@ internal sealed class Queries2D
         if ((to - from).LengthSquared() < 1e-12f) return false;
         mask = layerMask;
         rayFixture = null;
-        library.RayCast(onRayHit, from.ToAether(), to.ToAether());
+        library.RayCast(onRayHit, from.ToLibrary(), to.ToLibrary());
         if (rayFixture?.Tag is not Collider2D c) return false;
-        hit = new RaycastHit2D(c, rayPoint.ToNumerics(), rayNormal.ToNumerics(), rayFraction * (to - from).Length());
+        hit = new RaycastHit2D(c, rayPoint.ToWorld(), rayNormal.Direction(), rayFraction * (to - from).Length());
         return true;
     }
 

@@ -56,7 +56,7 @@ public sealed class Rigidbody2D : Component
 
     public Vector2 Velocity
     {
-        get => LiveLink is { } link ? link.Body.LinearVelocity.ToNumerics() : velocity;
+        get => LiveLink is { } link ? link.Body.LinearVelocity.ToWorld() : velocity;
         set { velocity = value; LiveLink?.SetVelocity(value, AngularVelocity); }
     }
 
@@ -71,8 +71,8 @@ public sealed class Rigidbody2D : Component
     public void AddForce(Vector2 force, ForceMode2D mode = ForceMode2D.Force)
     {
         if (LiveLink is not { } link || bodyType != RigidbodyType2D.Dynamic) return;
-        if (mode == ForceMode2D.Force) link.Body.ApplyForce(force.ToAether());
-        else link.Body.ApplyLinearImpulse(force.ToAether());
+        if (mode == ForceMode2D.Force) link.Body.ApplyForce(force.ToLibrary());
+        else link.Body.ApplyLinearImpulse(force.ToLibrary());
     }
 
     internal BodyLink2D? LiveLink => Link != null && Link.Rigidbody == this ? Link : null;

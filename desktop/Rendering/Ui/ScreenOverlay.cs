@@ -31,6 +31,14 @@ sealed class ScreenOverlay : IDisposable
     /// <summary>Whether the frame-statistics panel shows over everything (F3 in the window).</summary>
     public bool ShowStats { get; set; }
 
+    /// <summary>Adds what the overlay would draw to <paramref name="hash"/>; false while an advert or the statistics show.</summary>
+    public bool AddStill(ref HashCode hash)
+    {
+        if (ShowStats || game.Ads.Banner != null || game.Ads.Overlay != null) return false;
+        ui.AddStill(ref hash);
+        return true;
+    }
+
     public void Draw()
     {
         ScreenSpace.Begin(game.Screen);

@@ -28,6 +28,36 @@ sealed class UiDrawer(Game game, SpriteTextures textures, FontFaces fonts)
         clip = null;
     }
 
+    /// <summary>Adds to <paramref name="hash"/> everything <see cref="Draw"/> would draw, and how (see <see cref="CameraPass.AddStill"/>).</summary>
+    public void AddStill(ref HashCode hash)
+    {
+        var canvases = game.Canvases.All;
+        for (int i = 0; i < canvases.Count; i++)
+        {
+            UiTree.Collect(canvases[i], graphics);
+            foreach (var graphic in graphics)
+            {
+                hash.Add(graphic.DrawColour);
+                hash.Add(graphic.ClipRect);
+                if (graphic.Rect?.Frame is not { } frame) continue;
+                hash.Add(frame.ToScreen);
+                hash.Add(frame.Rect);
+                if (graphic is UiImage image)
+                {
+                    hash.Add(image.Sprite is { } sprite ? textures.IdOf(sprite) : 0u);
+                    hash.Add(image.Shown(frame.Rect));
+                    hash.Add((image.FillMethod, image.RadialStartDegrees, image.RadialSweepDegrees));
+                }
+                else if (graphic is UiText text)
+                {
+                    hash.Add(text.Text);
+                    hash.Add((text.FontSize, text.Alignment, text.Bold));
+                }
+            }
+            graphics.Clear();
+        }
+    }
+
     void Draw(UiGraphic graphic)
     {
         var colour = graphic.DrawColour;

@@ -53,6 +53,30 @@ public class PhysicsAllocationTests
         Assert.True(host.Game.Physics2D.ContinuousCollision);
     }
 
+    [Fact]
+    public void A_settled_heap_in_a_thin_jar_makes_no_garbage_with_sweeps_on_yet_a_fast_ball_still_meets_a_thin_wall()
+    {
+        using var host = TestContent.WithScene("S", s =>
+        {
+            s.Create("jar").With<EdgeCollider2D>(e => e.Points = [new(-2, 3), new(-2, 0), new(2, 0), new(2, 3)]);
+            for (int i = 0; i < 150; i++)
+                s.Create("ball").At(-1.8f + (i % 10) * 0.4f, 0.3f + (i / 10) * 0.25f).Ball(2, 0.1f).Dynamic(2);
+            s.Create("pane").With<EdgeCollider2D>(e => e.Points = [new(10, -3), new(10, 3)]);
+            s.Create("shot").At(6, 0).Ball(2, 0.05f).Dynamic(2, gravity: false);
+        }).Start();
+        host.StepSeconds(3);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        host.Step(120);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        // 1.2 units a step, 24 times its radius: only a sweep stops it at a wall of no thickness.
+        host.Find("shot")!.GetComponent<Rigidbody2D>()!.Velocity = new Vector2(60f, 0f);
+        host.StepSeconds(0.5);
+        Assert.True(host.Find("shot")!.Transform.Position.X < 10f, "the fast ball passed through the pane");
+        Assert.All(host.Game.Objects.All.Where(o => o.Name == "ball"), b => Assert.InRange(b.Transform.Position.Y, 0f, 3f));
+    }
+
     /// <summary>Swings its object from side to side by its transform.</summary>
     sealed class Shuttle : Component
     {

@@ -93,4 +93,53 @@ public class PhysicsWorldTests
         Assert.False(world.Cast(new Vector3(0, 0, 3), new Vector3(0, 0, 10), PhysicsLayers.All, out _));
         Assert.False(world.Cast(Vector3.Zero, new Vector3(0, 0, 5), ~1, out _));
     }
+
+    public static TheoryData<string, Vector2[]> Outlines => new()
+    {
+        // A jar's wall: down the inside, round the bottom, up, then back outside; cut ahead, as the jars' walls are.
+        { "prepared band", [new(-1, 2), new(-1, 0.2f), new(-0.6f, 0), new(0.6f, 0), new(1, 0.2f), new(1, 2),
+                   new(1.2f, 2), new(1.2f, 0.1f), new(0.65f, -0.2f), new(-0.65f, -0.2f), new(-1.2f, 0.1f), new(-1.2f, 2)] },
+        { "band", [new(-1, 2), new(-1, 0), new(1, 0), new(1, 2), new(1.2f, 2), new(1.2f, -0.2f), new(-1.2f, -0.2f), new(-1.2f, 2)] },
+        { "L", [new(0, 0), new(2, 0), new(2, 1), new(1, 1), new(1, 2), new(0, 2)] },
+        { "zigzag", [new(0, 0), new(1, 1), new(2, 0), new(3, 1), new(3, 2), new(0, 2)] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Outlines))]
+    public void A_concave_polygon_collider_covers_exactly_its_outline(string name, Vector2[] outline)
+    {
+        if (name.StartsWith("prepared")) PolygonCuts.Prepare(outline);
+        using var host = TestContent.WithScene("S", s => s.Create(name).With<PolygonCollider2D>(p => p.Points = outline)).Start();
+        host.Step();
+
+        for (float x = -1.5f; x <= 3.2f; x += 0.07f)
+        for (float y = -0.5f; y <= 2.3f; y += 0.07f)
+        {
+            var at = new Vector2(x, y);
+            if (NearEdge(outline, at)) continue;
+            Assert.True(Inside(outline, at) == (host.Game.Physics2D.OverlapPoint(at) != null), $"{name} at {at}");
+        }
+    }
+
+    static bool Inside(Vector2[] outline, Vector2 p)
+    {
+        bool inside = false;
+        for (int i = 0, j = outline.Length - 1; i < outline.Length; j = i++)
+            if ((outline[i].Y > p.Y) != (outline[j].Y > p.Y) &&
+                p.X < (outline[j].X - outline[i].X) * (p.Y - outline[i].Y) / (outline[j].Y - outline[i].Y) + outline[i].X)
+                inside = !inside;
+        return inside;
+    }
+
+    // The library gives polygons a thin skin; points that close to an edge may fall either way.
+    static bool NearEdge(Vector2[] outline, Vector2 p)
+    {
+        for (int i = 0, j = outline.Length - 1; i < outline.Length; j = i++)
+        {
+            var edge = outline[i] - outline[j];
+            float t = Math.Clamp(Vector2.Dot(p - outline[j], edge) / edge.LengthSquared(), 0f, 1f);
+            if (Vector2.Distance(p, outline[j] + edge * t) < 0.02f) return true;
+        }
+        return false;
+    }
 }

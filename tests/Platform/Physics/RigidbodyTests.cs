@@ -105,4 +105,44 @@ public class RigidbodyTests
 
         Assert.Equal(2f, puck.Transform.Position.Y, 1);
     }
+
+    [Fact]
+    public void What_a_2D_component_reads_is_in_world_units_whatever_the_physics_holds_inside()
+    {
+        using var host = TestContent.WithScene("S", s =>
+        {
+            s.Create("floor").At(0, -0.5f).Box(2, 20f, 1f);
+            s.Create("ball").At(0, 1f).Ball(2, 0.25f).Dynamic(2).With<LastTouch>();
+            s.Create("crate").At(3, 0.25f).With<BoxCollider2D>(b => { b.Size = new Vector2(0.5f, 0.5f); b.Density = 2f; })
+                .With<Rigidbody2D>(b => b.UseAutoMass = true);
+        }).Start();
+        host.StepSeconds(2);
+
+        var ball = host.Find("ball")!;
+        Assert.Equal(0.25f, ball.Transform.Position.Y, 2);
+        var touch = ball.GetComponent<LastTouch>()!;
+        Assert.Equal(0f, touch.Point.Y, 2);
+        Assert.Equal(-1f, touch.Normal.Y, 3);
+        // Density 2 over a quarter of a square unit.
+        Assert.Equal(0.5f, host.Find("crate")!.GetComponent<Rigidbody2D>()!.Mass, 3);
+        Assert.Equal(new Vector2(0f, -9.81f), host.Game.Physics2D.Gravity);
+
+        var hit = host.Game.Physics2D.Raycast(new Vector2(0f, 5f), -Vector2.UnitY)!.Value;
+        Assert.Equal(0.5f, hit.Point.Y, 2);
+        Assert.Equal(4.5f, hit.Distance, 2);
+        Assert.Same(ball.GetComponent<CircleCollider2D>(), host.Game.Physics2D.OverlapPoint(new Vector2(0.2f, 0.25f)));
+        Assert.Null(host.Game.Physics2D.OverlapPoint(new Vector2(0.3f, 0.25f)));
+    }
+
+    /// <summary>Keeps where its object last touched something, and which way.</summary>
+    sealed class LastTouch : Component
+    {
+        public Vector2 Point, Normal;
+
+        protected override void OnCollisionStay2D(Collision2D c)
+        {
+            Point = c.Point;
+            Normal = c.Normal;
+        }
+    }
 }

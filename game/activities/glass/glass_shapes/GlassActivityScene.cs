@@ -13,6 +13,13 @@ public sealed class GlassActivityScene : ISceneBuilder
 
     public string Name => SceneName;
 
+    /// <summary>What the activity brings to a game run: its bead templates, and its jars' walls cut ahead.</summary>
+    public static void Register(TemplateLibrary templates)
+    {
+        BeadTemplates.Register(templates);
+        GlassJars.PrepareWalls();
+    }
+
     public void Build(SceneBuilder s)
     {
         // Hundreds of slow beads rest against thick glass: no swept collision needed, and none of its garbage.

@@ -17,6 +17,14 @@ static class GlassJars
     // Thicker than a bead moves in a physics step, so no bead falls through the glass without swept collision.
     const float WallThickness = 0.16f;
 
+    /// <summary>Starts cutting the ten walls into the physics' convex pieces, so that a jar's first frame need not.</summary>
+    public static void PrepareWalls()
+    {
+        for (int shape = 1; shape <= GlassShapeLayers.ShapeCount; shape++) PolygonCuts.Prepare(Wall(shape));
+    }
+
+    static Vector2[] Wall(int shape) => JarOutlines.Wall(JarOutlines.Of(shape), WallThickness);
+
     public static SceneObject[] Build(SceneBuilder s)
     {
         var jars = new SceneObject[GlassShapeLayers.ShapeCount];
@@ -28,7 +36,7 @@ static class GlassJars
     {
         var chain = JarOutlines.Of(shape);
         var (centre, size) = JarArt.Frame(shape);
-        var jar = s.Create("Shape " + shape).Inactive().With<PolygonCollider2D>(p => p.Points = JarOutlines.Wall(chain, WallThickness));
+        var jar = s.Create("Shape " + shape).Inactive().With<PolygonCollider2D>(p => p.Points = Wall(shape));
 
         float bottom = chain.Min(p => p.Y);
         s.Create("Jar Shadow", jar).At(0f, bottom - 0.12f, -5f)
