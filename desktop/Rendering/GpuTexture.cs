@@ -15,12 +15,20 @@ static class GpuTexture
         return FromPremultipliedRgba(rgba, width, height, anisotropic);
     }
 
-    /// <summary>Premultiplied RGBA rows from the top, as <see cref="FromStraightRgba"/> leaves them.</summary>
-    public static unsafe Texture2D FromPremultipliedRgba(byte[] rgba, int width, int height, bool anisotropic = false)
+    /// <summary>Premultiplied RGBA rows from the top, as <see cref="FromStraightRgba"/> leaves them; its mipmaps are made here.</summary>
+    public static Texture2D FromPremultipliedRgba(byte[] rgba, int width, int height, bool anisotropic = false)
     {
-        fixed (byte* pixels = rgba)
+        var chain = MipChain.Around(rgba, width, height);
+        MipChain.Fill(chain, width, height);
+        return FromMipChain(chain, width, height, anisotropic);
+    }
+
+    /// <summary>A whole <see cref="MipChain"/>, its smaller sizes already made (on another thread, say).</summary>
+    public static unsafe Texture2D FromMipChain(byte[] chain, int width, int height, bool anisotropic = false)
+    {
+        fixed (byte* pixels = chain)
         {
-            var image = new Image { Data = pixels, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+            var image = new Image { Data = pixels, Width = width, Height = height, Mipmaps = MipChain.Levels(width, height), Format = PixelFormat.UncompressedR8G8B8A8 };
             return Smooth(Raylib.LoadTextureFromImage(image), anisotropic);
         }
     }
@@ -29,14 +37,15 @@ static class GpuTexture
     public static Texture2D FromImage(ref Image image)
     {
         Raylib.ImageAlphaPremultiply(ref image);
-        return Smooth(Raylib.LoadTextureFromImage(image), anisotropic: false);
+        var texture = Raylib.LoadTextureFromImage(image);
+        if (texture.Id != 0) Raylib.GenTextureMipmaps(ref texture);
+        return Smooth(texture, anisotropic: false);
     }
 
     static Texture2D Smooth(Texture2D texture, bool anisotropic)
     {
         if (texture.Id == 0) return texture;
         // Pictures are drawn well below their painted size on a small window; mipmaps keep them from shimmering.
-        Raylib.GenTextureMipmaps(ref texture);
         Raylib.SetTextureFilter(texture, texture.Mipmaps > 1 ? TextureFilter.Trilinear : TextureFilter.Bilinear);
         // Only adds to the filter above: keeps pictures seen at a slant (a floor in perspective) sharp.
         if (anisotropic) Raylib.SetTextureFilter(texture, TextureFilter.Anisotropic8X);
