@@ -39,14 +39,18 @@ public sealed class SceneBenchmarks : IDisposable
     /// </summary>
     public static List<SceneTiming> Run(IReadOnlyCollection<string> only)
     {
+        EnsureFirstLaunch();
+        return InWindow(bench => bench.MeasureAll(only));
+    }
+
+    /// <summary>Runs <see cref="FirstLaunch"/> in a process of its own when the picture cache holds none of this build's pictures.</summary>
+    public static void EnsureFirstLaunch()
+    {
         bool firstLaunch;
         using (var pictures = PictureCache.Open(new Logger(), PicturesRoot)) firstLaunch = pictures is not { Remembered: > 0 };
-        if (firstLaunch)
-        {
-            using var first = Process.Start(Environment.ProcessPath!, FirstLaunchArgument);
-            first.WaitForExit();
-        }
-        return InWindow(bench => bench.MeasureAll(only));
+        if (!firstLaunch) return;
+        using var first = Process.Start(Environment.ProcessPath!, FirstLaunchArgument);
+        first.WaitForExit();
     }
 
     /// <summary>The argument that runs <see cref="FirstLaunch"/>.</summary>
@@ -65,7 +69,8 @@ public sealed class SceneBenchmarks : IDisposable
         return 0;
     });
 
-    static string PicturesRoot => Path.Combine(Path.GetTempPath(), "calmly-bench-pictures");
+    /// <summary>The picture cache the scene benchmarks share, as a player's second launch finds it.</summary>
+    public static string PicturesRoot => Path.Combine(Path.GetTempPath(), "calmly-bench-pictures");
 
     static T InWindow<T>(Func<SceneBenchmarks, T> run)
     {

@@ -9,37 +9,29 @@ namespace Calmly.Desktop.Rendering;
 
 /// <summary>
 /// Painted pictures kept between launches in the user's cache folder, one file a picture, in a folder of this build
-/// (a new build paints afresh). The index lists the pictures in the order they were first drawn; from launch on, a
-/// reader thread reads them in that order so the renderer can upload them ahead of the scenes that draw them
-/// (<see cref="TryTakeAhead"/>). Files are written by a writer thread. Whatever is read back is checked; a corrupt or
-/// foreign file is ignored and written again.
+/// (a new build paints afresh), and an index of the pictures in the order they were first drawn. A scene's pictures
+/// are read back as it opens (see <see cref="SpriteTextures"/>). Files are written by a writer thread. Whatever is
+/// read back is checked; a corrupt or foreign file is ignored and written again.
 /// </summary>
 public sealed class PictureCache : IDisposable
 {
     const string IndexName = "index.txt";
-    const int MaxIndexed = 4096, ReadAheadPictures = 4, MaxIndexLength = 1 << 20;
+    const int MaxIndexed = 4096, MaxIndexLength = 1 << 20;
 
     readonly string folder;
     readonly Logger log;
     readonly List<(string Key, bool Slanted)> index = [];
     readonly HashSet<(string, bool)> indexed = [];
     readonly BlockingCollection<Action> writes = new();
-    readonly BlockingCollection<AheadPicture> ahead = new(ReadAheadPictures);
-    readonly CancellationTokenSource stop = new();
-    readonly Task writer, reader;
+    readonly Task writer;
     bool indexChanged, failureLogged;
-
-    /// <summary>A picture read ahead: its key, whether it is drawn at a slant, its size and premultiplied pixels.</summary>
-    public sealed record AheadPicture(string Key, bool Slanted, int Width, int Height, byte[] Pixels);
 
     PictureCache(string folder, Logger log)
     {
         this.folder = folder;
         this.log = log;
         ReadIndex();
-        var remembered = index.ToArray();
-        Remembered = remembered.Length;
-        reader = Task.Run(() => ReadAhead(remembered));
+        Remembered = index.Count;
         writer = Task.Run(Write);
     }
 
@@ -74,10 +66,7 @@ public sealed class PictureCache : IDisposable
         catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return null; }
     }
 
-    /// <summary>A picture the reader has ready, if any: never waits.</summary>
-    public bool TryTakeAhead(out AheadPicture picture) => ahead.TryTake(out picture!);
-
-    /// <summary>Notes that a picture was drawn (at a slant or flat), so later launches upload it ahead.</summary>
+    /// <summary>Notes that a picture was drawn (at a slant or flat), in the index of what earlier launches drew.</summary>
     public void Used(string key, bool slanted)
     {
         if (key.Contains('\n') || indexed.Count >= MaxIndexed || !indexed.Add((key, slanted))) return;
@@ -89,11 +78,14 @@ public sealed class PictureCache : IDisposable
         writes.TryAdd(WriteIndexIfChanged);
     }
 
-    /// <summary>Keeps a freshly painted picture; the pixels are handed over and must not change afterwards.</summary>
+    /// <summary>
+    /// Keeps a freshly painted picture, the first <c>width × height × 4</c> bytes of <paramref name="premultiplied"/>
+    /// (a <see cref="MipChain"/> has its smaller sizes behind); the pixels are handed over and must not change afterwards.
+    /// </summary>
     public void Keep(string key, int width, int height, byte[] premultiplied)
     {
         var path = PathOf(key);
-        writes.TryAdd(() => WriteFile(path, PictureFile.Encode(key, width, height, premultiplied)));
+        writes.TryAdd(() => WriteFile(path, PictureFile.Encode(key, width, height, premultiplied.AsSpan(0, width * height * 4))));
     }
 
     string PathOf(string key) => Path.Combine(folder, PictureFile.NameOf(key));
@@ -114,22 +106,6 @@ public sealed class PictureCache : IDisposable
             var entry = (line[2..], line[0] == 's');
             if (indexed.Add(entry)) index.Add(entry);
         }
-    }
-
-    void ReadAhead((string Key, bool Slanted)[] remembered)
-    {
-        try
-        {
-            foreach (var (key, slanted) in remembered)
-            {
-                byte[]? file;
-                try { file = ReadBounded(PathOf(key), PictureFile.MaxLength); }
-                catch (Exception e) when (e is IOException or UnauthorizedAccessException) { continue; }
-                if (file != null && PictureFile.TryDecode(file, key, out int width, out int height, out var pixels))
-                    ahead.Add(new AheadPicture(key, slanted, width, height, pixels), stop.Token);
-            }
-        }
-        catch (OperationCanceledException) { }
     }
 
     void Write()
@@ -198,12 +174,10 @@ public sealed class PictureCache : IDisposable
         return Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(ids.ToString())), 0, 8).ToLowerInvariant();
     }
 
-    /// <summary>Stops reading ahead and waits a little for the writes still queued.</summary>
+    /// <summary>Waits a little for the writes still queued.</summary>
     public void Dispose()
     {
-        stop.Cancel();
         writes.CompleteAdding();
         writer.Wait(TimeSpan.FromSeconds(2));
-        reader.Wait(TimeSpan.FromSeconds(1));
     }
 }

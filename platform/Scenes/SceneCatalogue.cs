@@ -37,6 +37,9 @@ public sealed class SceneCatalogue
     }
 
     public int BuildIndexOf(string name) => buildList.IndexOf(name);
+
+    /// <summary>Whether the scene's pictures stay on the GPU after it is left (<see cref="ISceneBuilder.KeepsPictures"/>).</summary>
+    public bool KeepsPictures(string name) => byName.TryGetValue(name, out var builder) && builder.KeepsPictures;
     public bool Contains(string name) => byName.ContainsKey(name);
 
     /// <summary>Loads a scene by name after this frame. An unknown name is logged as an error and nothing changes.</summary>
