@@ -74,7 +74,7 @@ public sealed class SceneEntryCheck : IDisposable
         game.Start(game.Scenes.BuildList[0]);
         Frames(CarouselFrames);
         var entries = scenes.ToDictionary(s => s, _ => new List<FrameParts>());
-        var held = new Dictionary<string, (long Bytes, int Count)>();
+        var held = new Dictionary<string, PictureMemory>();
         for (int round = 0; round < rounds; round++)
         {
             foreach (var scene in scenes)

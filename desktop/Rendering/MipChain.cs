@@ -8,7 +8,7 @@ namespace Calmly.Desktop.Rendering;
 /// down to 1 × 1, laid one after another behind the picture as the GPU upload takes them. The software rasteriser
 /// makes them far more slowly (a fixed 10–20 ms a picture, whatever its size), which stalled every scene's entry.
 /// </summary>
-static class MipChain
+public static class MipChain
 {
     /// <summary>How many sizes a picture of this size has, itself included.</summary>
     public static int Levels(int width, int height) => 1 + BitOperations.Log2((uint)Math.Max(width, height));

@@ -8,7 +8,7 @@ namespace Calmly.Desktop.Rendering;
 /// <see cref="Sprite.Shared"/> or held by a scene that keeps its pictures (<see cref="ISceneBuilder.KeepsPictures"/>).
 /// A picture drawn without being held at the opening (an object made later) belongs to the scene open then.
 /// </summary>
-sealed class PictureOwnership
+public sealed class PictureOwnership
 {
     readonly Dictionary<(string Key, bool Slanted), (long Bytes, bool Kept)> held = new();
     bool sceneKeeps;

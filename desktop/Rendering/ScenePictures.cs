@@ -3,7 +3,7 @@ using Calmly.Platform;
 namespace Calmly.Desktop.Rendering;
 
 /// <summary>Every picture the objects of a game hold, shown or not (a card switched on later), and whether it is drawn at a slant.</summary>
-static class ScenePictures
+public static class ScenePictures
 {
     public static List<(Sprite Sprite, bool Slanted)> Of(Game game)
     {

@@ -35,8 +35,8 @@ public sealed class SceneRenderer : IDisposable
     // switched on later), is made ready before it is drawn.
     void OpenPictures(Scene scene) => textures.Open(ScenePictures.Of(game), game.Scenes.KeepsPictures(scene.Name));
 
-    /// <summary>Bytes of the pictures on the GPU, mipmaps included, and how many there are.</summary>
-    public (long Bytes, int Count) Pictures => (textures.Bytes, textures.Count);
+    /// <summary>The pictures on the GPU now.</summary>
+    public PictureMemory Pictures => textures.Memory;
 
     /// <summary>Moves every camera along its own axes (world units) without touching the scene: the hook for a view shake.</summary>
     public Vector3 CameraOffset { get; set; }

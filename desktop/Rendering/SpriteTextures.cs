@@ -25,11 +25,8 @@ sealed class SpriteTextures(Logger log, PictureCache? pictures = null) : IDispos
     bool lastSlanted;
     uint lastId;
 
-    /// <summary>Bytes of the pictures on the GPU, mipmaps included.</summary>
-    public long Bytes => owners.Bytes;
-
-    /// <summary>How many pictures are on the GPU.</summary>
-    public int Count => owners.Count;
+    /// <summary>The pictures on the GPU now, and how many of the open scene's are still to come.</summary>
+    public PictureMemory Memory => new(owners.Bytes, owners.Count, wanted.Count);
 
     /// <summary>The sprite's texture id, or 0 when it could not be painted or uploaded (logged once).</summary>
     public uint IdOf(Sprite sprite, bool atSlant = false)

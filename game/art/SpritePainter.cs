@@ -17,8 +17,10 @@ public static class SpritePainter
 
     static readonly ConcurrentDictionary<string, Sprite> sprites = new();
 
-    // The families of pictures that most scenes show (see Sprite.Shared): kept on the GPU once drawn.
-    static readonly string[] SharedFamilies = ["icon/", "button/", "push/", "panel/", "badge/", "slider/", "star/", "shape/", "celebration/", "screen/loading"];
+    // The families of small pictures that most scenes show (see Sprite.Shared), kept on the GPU once drawn. Panels and
+    // the celebration's ribbons are not among them: each activity has its own size of card and its own words.
+    static readonly string[] SharedFamilies =
+        ["icon/", "button/", "push/", "badge/", "slider/", "star/", "shape/", "celebration/dusk", "screen/loading"];
 
     [ThreadStatic] static int paintsOnThisThread;
 

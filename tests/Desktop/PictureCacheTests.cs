@@ -19,34 +19,33 @@ public class PictureCacheTests
         cache.Keep("blue", 2, 2, (byte[])Blue.Clone());
     }
 
-    static List<PictureCache.AheadPicture> ReadAhead(PictureCache cache, int expected)
-    {
-        var read = new List<PictureCache.AheadPicture>();
-        SpinWait.SpinUntil(() =>
-        {
-            while (cache.TryTakeAhead(out var picture)) read.Add(picture);
-            return read.Count >= expected;
-        }, TimeSpan.FromSeconds(10));
-        return read;
-    }
-
     static string PictureFileOf(string root, string key) =>
         Directory.GetFiles(Directory.GetDirectories(root).Single(), "*.pic")
             .Single(f => File.ReadAllBytes(f).AsSpan().IndexOf(System.Text.Encoding.UTF8.GetBytes(key)) > 0);
 
     [Fact]
-    public void The_next_launch_reads_each_picture_back_and_has_them_ahead_in_the_order_first_drawn()
+    public void The_next_launch_reads_each_picture_back_and_remembers_what_was_drawn()
     {
         using var folder = new TempFolder();
         FirstLaunch(folder.Path);
 
         using var cache = PictureCache.Open(new Logger(), folder.Path)!;
         Assert.Equal(Red, cache.TryRead("red", 2, 3));
+        Assert.Equal(Blue, cache.TryRead("blue", 2, 2));
         Assert.Null(cache.TryRead("red", 3, 2));
         Assert.Null(cache.TryRead("green", 2, 3));
-        var ahead = ReadAhead(cache, 2);
-        Assert.Equal([("red", false, 2, 3), ("blue", true, 2, 2)], ahead.Select(p => (p.Key, p.Slanted, p.Width, p.Height)));
-        Assert.Equal(Blue, ahead[1].Pixels);
+        Assert.Equal(2, cache.Remembered);
+    }
+
+    [Fact]
+    public void Only_the_picture_itself_is_kept_when_its_mipmaps_follow_it()
+    {
+        using var folder = new TempFolder();
+        byte[] chain = [.. Red, .. Enumerable.Repeat<byte>(7, 12)];
+        using (var cache = PictureCache.Open(new Logger(), folder.Path)!) cache.Keep("red", 2, 3, chain);
+
+        using var next = PictureCache.Open(new Logger(), folder.Path)!;
+        Assert.Equal(Red, next.TryRead("red", 2, 3));
     }
 
     public static TheoryData<string> Damage => ["truncated", "garbage", "another key", "huge size", "empty", "a gigabyte long"];
@@ -74,7 +73,7 @@ public class PictureCacheTests
         using (var cache = PictureCache.Open(new Logger(), folder.Path)!)
         {
             Assert.Null(cache.TryRead("red", 2, 3));
-            Assert.Equal(["blue"], ReadAhead(cache, 1).Select(p => p.Key));
+            Assert.Equal(Blue, cache.TryRead("blue", 2, 2));
             cache.Keep("red", 2, 3, (byte[])Red.Clone());
         }
         using var repaired = PictureCache.Open(new Logger(), folder.Path)!;
@@ -90,6 +89,7 @@ public class PictureCacheTests
         File.WriteAllText(index, "x red\n\0\0\0\nf\ns blue\nf missing\r\nf red\n" + new string('q', 5000));
 
         using var cache = PictureCache.Open(new Logger(), folder.Path)!;
-        Assert.Equal([("blue", true), ("red", false)], ReadAhead(cache, 2).Select(p => (p.Key, p.Slanted)));
+        // "s blue", "f missing\r" and "f red" are good lines.
+        Assert.Equal(3, cache.Remembered);
     }
 }
