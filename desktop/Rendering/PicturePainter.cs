@@ -66,8 +66,13 @@ sealed class PicturePainter : IDisposable
         return job;
     }
 
-    /// <summary>A picture made here, ready to upload (its chain null when it failed).</summary>
-    public bool TryTake(out Job job) => ready.TryDequeue(out job!);
+    /// <summary>A picture made here, ready to upload; taken, it is no longer pending, so its pixels go with it.</summary>
+    public bool TryTake(out Job job)
+    {
+        if (!ready.TryDequeue(out job!)) return false;
+        pending.TryRemove(KeyValuePair.Create(job.Sprite.Key, job));
+        return true;
+    }
 
     void Work()
     {
@@ -79,6 +84,7 @@ sealed class PicturePainter : IDisposable
                 try { Prepare(job); }
                 finally { job.Done.SetResult(); }
                 if (job.Chain != null) ready.Enqueue(job);
+                else pending.TryRemove(KeyValuePair.Create(job.Sprite.Key, job));
             }
         }
         catch (OperationCanceledException) { }
