@@ -10,14 +10,15 @@ namespace Calmly.Bench;
 /// <summary>
 /// <c>--entries [--rounds N] [SCENE…]</c>: a scene's whole entry, as a player makes it from the carousel after the
 /// first launch. One game in one 540 × 960 window, with the per-scene benchmark's picture cache; each round goes
-/// through the scenes (all of the build list when none are named): the carousel for a second, then the scene, whose
-/// first second of whole frames is timed. Prints, a scene a line, the longest frame of its first entry (its code and
+/// through the scenes (all of the build list when none are named): the carousel for a second, the scene expected
+/// for 0.3 s as a tile's selection does while its veil fades in, then the scene, whose first second of whole frames
+/// is timed. Prints, a scene a line, the longest frame of its first entry (its code and
 /// first-run work included) and of the later ones, where the longest frame of all went (the game's frame, the
 /// drawing, the swap), and the pictures on the GPU a second into the scene. Needs a display.
 /// </summary>
 public sealed class SceneEntryCheck : IDisposable
 {
-    const int EntryFrames = 60, CarouselFrames = 60;
+    const int EntryFrames = 60, CarouselFrames = 60, FadeFrames = 18;
     const double FrameSeconds = 1.0 / 60.0;
     const string Carousel = "OOD3Screen2";
 
@@ -82,6 +83,8 @@ public sealed class SceneEntryCheck : IDisposable
                 game.Scenes.Load(Carousel);
                 Frames(CarouselFrames);
                 BusiestMoment.For(scene).Prepare(game.Prefs);
+                game.Scenes.Expect(scene);
+                Frames(FadeFrames);
                 game.Scenes.Load(scene);
                 entries[scene].Add(Longest());
                 held[scene] = renderer.Pictures;

@@ -9,9 +9,10 @@ namespace Calmly.Desktop.Rendering;
 
 /// <summary>
 /// Painted pictures kept between launches in the user's cache folder, one file a picture, in a folder of this build
-/// (a new build paints afresh), and an index of the pictures in the order they were first drawn. A scene's pictures
-/// are read back as it opens (see <see cref="SpriteTextures"/>). Files are written by a writer thread. Whatever is
-/// read back is checked; a corrupt or foreign file is ignored and written again.
+/// (a new build paints afresh), an index of the pictures in the order they were first drawn, and for each scene the
+/// pictures it held when it last opened (<see cref="HeldBy"/>). A scene's pictures are read back as it opens, or
+/// a moment before when it is expected (see <see cref="SpriteTextures"/>). Files are written by a writer thread.
+/// Whatever is read back is checked; a corrupt or foreign file is ignored and written again.
 /// </summary>
 public sealed class PictureCache : IDisposable
 {
@@ -50,6 +51,48 @@ public sealed class PictureCache : IDisposable
         cache.writes.Add(() => RemoveOtherBuilds(root, folder));
         return cache;
     }
+
+    /// <summary>A picture a scene held as it opened: its key, whether it is drawn at a slant, whether it is shared, its size.</summary>
+    public readonly record struct HeldPicture(string Key, bool Slanted, bool Shared, int Width, int Height);
+
+    /// <summary>Notes the pictures a scene held as it opened, for <see cref="HeldBy"/> in this launch and later ones.</summary>
+    public void Held(string scene, IEnumerable<HeldPicture> pictures)
+    {
+        var lines = new StringBuilder();
+        foreach (var p in pictures)
+        {
+            if (p.Key.Contains('\n')) continue;
+            lines.Append(p.Slanted ? 's' : 'f').Append(p.Shared ? '1' : '0').Append(' ').Append(p.Width).Append(' ')
+                .Append(p.Height).Append(' ').Append(p.Key).Append('\n');
+        }
+        var path = ScenePath(scene);
+        var bytes = Encoding.UTF8.GetBytes(lines.ToString());
+        writes.TryAdd(() => WriteFile(path, bytes));
+    }
+
+    /// <summary>The pictures the scene held when it last opened, in this launch or an earlier one; none when unknown.</summary>
+    public List<HeldPicture> HeldBy(string scene)
+    {
+        var held = new List<HeldPicture>();
+        string[] lines;
+        try
+        {
+            if (ReadBounded(ScenePath(scene), MaxIndexLength) is not { } bytes) return held;
+            lines = Encoding.UTF8.GetString(bytes).Split('\n');
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return held; }
+        // "f0 512 256 key": flat or at a slant, shared or not, the size, the key; anything else is skipped.
+        foreach (var line in lines)
+        {
+            var parts = line.Split(' ', 4);
+            if (parts.Length == 4 && parts[0] is ['f' or 's', '0' or '1'] && int.TryParse(parts[1], out int width)
+                && int.TryParse(parts[2], out int height) && width is > 0 and <= 4096 && height is > 0 and <= 4096 && parts[3].Length > 0)
+                held.Add(new HeldPicture(parts[3], parts[0][0] == 's', parts[0][1] == '1', width, height));
+        }
+        return held;
+    }
+
+    string ScenePath(string scene) => Path.Combine(folder, Path.ChangeExtension(PictureFile.NameOf("scene:" + scene), ".scene"));
 
     /// <summary>How many pictures earlier launches of this build left in the index.</summary>
     public int Remembered { get; private set; }

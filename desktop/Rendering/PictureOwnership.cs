@@ -19,12 +19,15 @@ public sealed class PictureOwnership
     /// <summary>How many pictures are on the GPU (one drawn flat and at a slant counts twice).</summary>
     public int Count => held.Count;
 
-    /// <summary>Notes a picture now on the GPU.</summary>
-    public void Uploaded(Sprite sprite, bool slanted, long bytes)
+    /// <summary>
+    /// Notes a picture now on the GPU; one uploaded <paramref name="forNextScene"/> (a scene expected to open) is not
+    /// kept by the open scene's keeping its pictures, but belongs to the next scene that holds it.
+    /// </summary>
+    public void Uploaded(Sprite sprite, bool slanted, long bytes, bool forNextScene = false)
     {
         var key = (sprite.Key, slanted);
         if (held.Remove(key, out var before)) Bytes -= before.Bytes;
-        held[key] = (bytes, sprite.Shared || sceneKeeps);
+        held[key] = (bytes, sprite.Shared || sceneKeeps && !forNextScene);
         Bytes += bytes;
     }
 

@@ -19,9 +19,10 @@ sealed class PicturePainter : IDisposable
     const int Queued = 0, Started = 1, Dropped = 2;
 
     /// <summary>A picture being made: its sprite, its mipmap chain once made (null if it failed), and whether it was painted rather than read back.</summary>
-    public sealed class Job(Sprite sprite)
+    public sealed class Job(Sprite sprite, bool readBackOnly)
     {
         public Sprite Sprite { get; } = sprite;
+        public bool ReadBackOnly { get; } = readBackOnly;
         public byte[]? Chain { get; internal set; }
         public bool Painted { get; internal set; }
         internal int state = Queued;
@@ -43,9 +44,10 @@ sealed class PicturePainter : IDisposable
         workers = [.. Enumerable.Range(0, Workers).Select(_ => Task.Run(Work))];
     }
 
-    public void Want(Sprite sprite)
+    /// <summary>Has a picture made; one <paramref name="readBackOnly"/> is only read back from the cache, never painted.</summary>
+    public void Want(Sprite sprite, bool readBackOnly = false)
     {
-        var job = new Job(sprite);
+        var job = new Job(sprite, readBackOnly);
         if (pending.TryAdd(sprite.Key, job)) queue.TryAdd(job);
     }
 
@@ -100,6 +102,7 @@ sealed class PicturePainter : IDisposable
                 job.Chain = Chain(cached, sprite.PixelWidth, sprite.PixelHeight);
                 return;
             }
+            if (job.ReadBackOnly) return;
             SpriteImage image;
             lock (Lock) image = sprite.Paint();
             // A sprite whose picture is not its stated size is left to its first draw.

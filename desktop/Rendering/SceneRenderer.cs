@@ -29,11 +29,12 @@ public sealed class SceneRenderer : IDisposable
         pass = new CameraPass(game, textures, font);
         overlay = new ScreenOverlay(game, textures, font);
         game.Scenes.SceneLoaded += OpenPictures;
+        game.Scenes.SceneExpected += textures.Expect;
     }
 
     // The pictures of the scene left are let go, and every picture the new one holds, shown yet or not (a card
     // switched on later), is made ready before it is drawn.
-    void OpenPictures(Scene scene) => textures.Open(ScenePictures.Of(game), game.Scenes.KeepsPictures(scene.Name));
+    void OpenPictures(Scene scene) => textures.Open(scene.Name, ScenePictures.Of(game), game.Scenes.KeepsPictures(scene.Name));
 
     /// <summary>The pictures on the GPU now.</summary>
     public PictureMemory Pictures => textures.Memory;
@@ -79,6 +80,7 @@ public sealed class SceneRenderer : IDisposable
     public void Dispose()
     {
         game.Scenes.SceneLoaded -= OpenPictures;
+        game.Scenes.SceneExpected -= textures.Expect;
         overlay.Dispose();
         pass.Dispose();
         textures.Dispose();

@@ -17,6 +17,8 @@ sealed class SpriteTextures(Logger log, PictureCache? pictures = null) : IDispos
     readonly PicturePainter painter = new(log, pictures);
     readonly PictureOwnership owners = new();
     readonly HashSet<(string Key, bool Slanted)> wanted = [];
+    // Wanted for a scene expected to open next, not for the open one.
+    readonly HashSet<(string Key, bool Slanted)> forNext = [];
     readonly Dictionary<string, Texture2D> flat = new(StringComparer.Ordinal);
     readonly Dictionary<string, Texture2D> slanted = new(StringComparer.Ordinal);
 
@@ -38,6 +40,7 @@ sealed class SpriteTextures(Logger log, PictureCache? pictures = null) : IDispos
             texture = Upload(sprite, atSlant);
             textures[sprite.Key] = texture;
             wanted.Remove((sprite.Key, atSlant));
+            forNext.Remove((sprite.Key, atSlant));
             if (texture.Id != 0) owners.Uploaded(sprite, atSlant, MipChain.Length(texture.Width, texture.Height));
         }
         (lastSprite, lastSlanted, lastId) = (sprite, atSlant, texture.Id);
@@ -49,8 +52,10 @@ sealed class SpriteTextures(Logger log, PictureCache? pictures = null) : IDispos
     /// unloaded, their pixels still being made dropped), and those it holds that are not on the GPU are painted (or read
     /// back) on another thread, to be uploaded ahead of their first draw.
     /// </summary>
-    public void Open(List<(Sprite Sprite, bool Slanted)> holds, bool keeps)
+    public void Open(string scene, List<(Sprite Sprite, bool Slanted)> holds, bool keeps)
     {
+        forNext.Clear();
+        pictures?.Held(scene, holds.Select(h => new PictureCache.HeldPicture(h.Sprite.Key, h.Slanted, h.Sprite.Shared, h.Sprite.PixelWidth, h.Sprite.PixelHeight)));
         foreach (var (key, atSlant) in owners.Open(holds, keeps))
         {
             if ((atSlant ? slanted : flat).Remove(key, out var texture)) Raylib.UnloadTexture(texture);
@@ -62,6 +67,25 @@ sealed class SpriteTextures(Logger log, PictureCache? pictures = null) : IDispos
         foreach (var (sprite, atSlant) in holds)
             if (!(atSlant ? slanted : flat).ContainsKey(sprite.Key) && wanted.Add((sprite.Key, atSlant))) painter.Want(sprite);
     }
+
+    /// <summary>
+    /// A scene is about to open: the pictures it held when it last opened (in this launch or an earlier one) that are
+    /// not on the GPU are read back on the painter's threads and uploaded ahead, so that its opening finds them there.
+    /// </summary>
+    public void Expect(string scene)
+    {
+        if (pictures == null) return;
+        foreach (var held in pictures.HeldBy(scene))
+        {
+            var key = (held.Key, held.Slanted);
+            if ((held.Slanted ? slanted : flat).ContainsKey(held.Key) || !wanted.Add(key)) continue;
+            forNext.Add(key);
+            painter.Want(new Sprite(held.Key, held.Width, held.Height, NotPaintedAhead) { Shared = held.Shared }, readBackOnly: true);
+        }
+    }
+
+    // A picture expected ahead is only read back: one the cache doesn't have is painted when its scene draws it.
+    static SpriteImage NotPaintedAhead() => throw new InvalidOperationException("a picture expected ahead is only read back");
 
     /// <summary>Uploads pictures painted or read back ahead until <paramref name="budget"/> has passed; never waits for one.</summary>
     public void UploadAhead(TimeSpan budget)
@@ -78,7 +102,7 @@ sealed class SpriteTextures(Logger log, PictureCache? pictures = null) : IDispos
                 var texture = GpuTexture.FromMipChain(chain, sprite.PixelWidth, sprite.PixelHeight, atSlant);
                 if (texture.Id == 0) continue;
                 textures[sprite.Key] = texture;
-                owners.Uploaded(sprite, atSlant, chain.Length);
+                owners.Uploaded(sprite, atSlant, chain.Length, forNext.Remove((sprite.Key, atSlant)));
                 pictures?.Used(sprite.Key, atSlant);
                 uploaded = true;
             }

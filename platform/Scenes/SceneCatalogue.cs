@@ -29,6 +29,18 @@ public sealed class SceneCatalogue
     /// <summary>Raised after a scene has been built and woken.</summary>
     public event Action<Scene>? SceneLoaded;
 
+    /// <summary>Raised with a scene's name when it is about to be loaded (<see cref="Expect"/>).</summary>
+    public event Action<string>? SceneExpected;
+
+    /// <summary>
+    /// Says that a scene will be loaded in a moment (the carousel knows it while its veil fades in), so that a window
+    /// host can make its pictures ready meanwhile. Loads nothing; an unknown name is ignored.
+    /// </summary>
+    public void Expect(string name)
+    {
+        if (byName.ContainsKey(name)) SceneExpected?.Invoke(name);
+    }
+
     /// <summary>Adds a scene; scenes in the build list get the next build index.</summary>
     public void Register(ISceneBuilder builder, bool inBuildList = true)
     {

@@ -48,6 +48,29 @@ public class PictureCacheTests
         Assert.Equal(Red, next.TryRead("red", 2, 3));
     }
 
+    [Fact]
+    public void A_scene_s_pictures_are_remembered_for_the_next_launch_and_bad_lines_are_skipped()
+    {
+        using var folder = new TempFolder();
+        PictureCache.HeldPicture[] held = [new("honey/comb", false, false, 512, 256), new("icon/Home", true, true, 128, 128)];
+        using (var cache = PictureCache.Open(new Logger(), folder.Path)!)
+        {
+            cache.Held("OOD3Screen3", held);
+            cache.Held("Other", [new("other", false, false, 4, 4)]);
+        }
+
+        using (var next = PictureCache.Open(new Logger(), folder.Path)!)
+        {
+            Assert.Equal(held, next.HeldBy("OOD3Screen3"));
+            Assert.Empty(next.HeldBy("never opened"));
+        }
+        var file = Directory.GetFiles(Directory.GetDirectories(folder.Path).Single(), "*.scene")
+            .Single(f => File.ReadAllText(f).Contains("honey"));
+        File.AppendAllText(file, "x0 1 1 bad\nf0 0 4 empty\nf1 99999 4 huge\nf2 4 4 flag\ns0 4 4\n\0\0\n");
+        using var damaged = PictureCache.Open(new Logger(), folder.Path)!;
+        Assert.Equal(held, damaged.HeldBy("OOD3Screen3"));
+    }
+
     public static TheoryData<string> Damage => ["truncated", "garbage", "another key", "huge size", "empty", "a gigabyte long"];
 
     [Theory]

@@ -42,6 +42,18 @@ public class PictureOwnershipTests
     }
 
     [Fact]
+    public void A_picture_uploaded_for_the_scene_expected_next_belongs_to_it_not_to_the_keeping_scene_open_now()
+    {
+        var owners = new PictureOwnership();
+        owners.Open([(Tile, false)], keeps: true);
+        owners.Uploaded(Honey, false, 10, forNextScene: true);
+        owners.Uploaded(Comb, false, 10, forNextScene: true);
+        // The expected scene opens holding the honey; the comb was for nothing, and the one after lets the honey go.
+        Assert.Equal([("comb", false)], owners.Open([(Honey, false)], keeps: false));
+        Assert.Equal([("honey", false)], owners.Open([], keeps: false));
+    }
+
+    [Fact]
     public void Each_smaller_size_averages_the_two_by_two_pixels_it_covers_down_to_one_pixel()
     {
         // 3 × 2: its next size is 1 × 1, the average of its left two columns (an odd last column is left out).
