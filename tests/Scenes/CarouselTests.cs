@@ -184,10 +184,13 @@ public class CarouselTests
         using var host = OnCarousel();
         for (int i = 0; i < 4; i++) host.TapOn("Forward");
         host.StepSeconds(1.1);
+        var expected = new List<string>();
+        host.Game.Scenes.SceneExpected += expected.Add;
         host.Press(host.ScreenOf("Extra HandZoom"));
         host.Step();
         host.Release();
         host.Step();
+        Assert.Equal(["HandZoom"], expected);
         var effects = host.Game.Objects.FindComponent<SoundManager>()!.sfxAudio!;
         Assert.Same(SoundLibrary.ClickBtn, effects.Clip);
         Assert.True(effects.IsPlaying);
