@@ -45,7 +45,8 @@ public sealed class SceneBenchmarks : IDisposable
         return InWindow(bench => bench.MeasureAll(only));
     }
 
-    static void EnsureFirstLaunch()
+    /// <summary>Runs <see cref="FirstLaunch"/> in a process of its own when the picture cache holds none of this build's pictures.</summary>
+    public static void EnsureFirstLaunch()
     {
         bool firstLaunch;
         using (var pictures = PictureCache.Open(new Logger(), PicturesRoot)) firstLaunch = pictures is not { Remembered: > 0 };
@@ -105,7 +106,8 @@ public sealed class SceneBenchmarks : IDisposable
         return openings;
     }
 
-    static string PicturesRoot => Path.Combine(Path.GetTempPath(), "calmly-bench-pictures");
+    /// <summary>The picture cache the scene benchmarks share, as a player's second launch finds it.</summary>
+    public static string PicturesRoot => Path.Combine(Path.GetTempPath(), "calmly-bench-pictures");
 
     static T InWindow<T>(Func<SceneBenchmarks, T> run)
     {

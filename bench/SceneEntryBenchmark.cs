@@ -10,8 +10,9 @@ namespace Calmly.Bench;
 /// <summary>
 /// Entering a scene from Home in a 540 × 960 window: the frame that builds it and first draws it. Each entry is a
 /// fresh launch's (a new game and renderer that sat on Home for two seconds), with the pictures painted on first draw
-/// (the baseline) or kept by the picture cache of an earlier launch and uploaded ahead. The code is warm in both, so the
-/// difference is the pictures'. Needs a display; <c>Program</c> leaves it out where there is none.
+/// (the baseline) or read back from the picture cache of an earlier launch as the scene opens. The code is warm in
+/// both, so the difference is the pictures'. Only the opening frame is timed: <c>--entries</c>
+/// (<see cref="SceneEntryCheck"/>) times a whole entry. Needs a display; <c>Program</c> leaves it out where there is none.
 /// </summary>
 [SimpleJob(RunStrategy.Monitoring, warmupCount: 2, iterationCount: 12)]
 public class SceneEntryBenchmark

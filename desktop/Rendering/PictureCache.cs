@@ -8,37 +8,30 @@ namespace Calmly.Desktop.Rendering;
 
 /// <summary>
 /// Painted pictures kept between launches in the user's cache folder, one file a picture, in a folder of this build
-/// (a new build paints afresh). The index lists the pictures in the order they were first drawn; from launch on, a
-/// reader thread reads them in that order so the renderer can upload them ahead of the scenes that draw them
-/// (<see cref="TryTakeAhead"/>). Files are written by a writer thread. Whatever is read back is checked; a corrupt or
-/// foreign file is ignored and written again.
+/// (a new build paints afresh), an index of the pictures in the order they were first drawn, and for each scene the
+/// pictures it held when it last opened (<see cref="HeldBy"/>). A scene's pictures are read back as it opens, or
+/// a moment before when it is expected (see <see cref="SpriteTextures"/>). Files are written by a writer thread.
+/// Whatever is read back is checked; a corrupt or foreign file is ignored and written again.
 /// </summary>
 public sealed class PictureCache : IDisposable
 {
     const string IndexName = "index.txt";
-    const int MaxIndexed = 4096, ReadAheadPictures = 4, MaxIndexLength = 1 << 20;
+    const int MaxIndexed = 4096, MaxIndexLength = 1 << 20;
 
     readonly string folder;
     readonly Logger log;
     readonly List<(string Key, bool Slanted)> index = [];
     readonly HashSet<(string, bool)> indexed = [];
     readonly BlockingCollection<Action> writes = new();
-    readonly BlockingCollection<AheadPicture> ahead = new(ReadAheadPictures);
-    readonly CancellationTokenSource stop = new();
-    readonly Task writer, reader;
+    readonly Task writer;
     bool indexChanged, failureLogged;
-
-    /// <summary>A picture read ahead: its key, whether it is drawn at a slant, its size and premultiplied pixels.</summary>
-    public sealed record AheadPicture(string Key, bool Slanted, int Width, int Height, byte[] Pixels);
 
     PictureCache(string folder, Logger log)
     {
         this.folder = folder;
         this.log = log;
         ReadIndex();
-        var remembered = index.ToArray();
-        Remembered = remembered.Length;
-        reader = Task.Run(() => ReadAhead(remembered));
+        Remembered = index.Count;
         writer = Task.Run(Write);
     }
 
@@ -58,6 +51,48 @@ public sealed class PictureCache : IDisposable
         return cache;
     }
 
+    /// <summary>A picture a scene held as it opened: its key, whether it is drawn at a slant, whether it is shared, its size.</summary>
+    public readonly record struct HeldPicture(string Key, bool Slanted, bool Shared, int Width, int Height);
+
+    /// <summary>Notes the pictures a scene held as it opened, for <see cref="HeldBy"/> in this launch and later ones.</summary>
+    public void Held(string scene, IEnumerable<HeldPicture> pictures)
+    {
+        var lines = new StringBuilder();
+        foreach (var p in pictures)
+        {
+            if (p.Key.Contains('\n')) continue;
+            lines.Append(p.Slanted ? 's' : 'f').Append(p.Shared ? '1' : '0').Append(' ').Append(p.Width).Append(' ')
+                .Append(p.Height).Append(' ').Append(p.Key).Append('\n');
+        }
+        var path = ScenePath(scene);
+        var bytes = Encoding.UTF8.GetBytes(lines.ToString());
+        writes.TryAdd(() => WriteFile(path, bytes));
+    }
+
+    /// <summary>The pictures the scene held when it last opened, in this launch or an earlier one; none when unknown.</summary>
+    public List<HeldPicture> HeldBy(string scene)
+    {
+        var held = new List<HeldPicture>();
+        string[] lines;
+        try
+        {
+            if (ReadBounded(ScenePath(scene), MaxIndexLength) is not { } bytes) return held;
+            lines = Encoding.UTF8.GetString(bytes).Split('\n');
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return held; }
+        // "f0 512 256 key": flat or at a slant, shared or not, the size, the key; anything else is skipped.
+        foreach (var line in lines)
+        {
+            var parts = line.Split(' ', 4);
+            if (parts.Length == 4 && parts[0] is ['f' or 's', '0' or '1'] && int.TryParse(parts[1], out int width)
+                && int.TryParse(parts[2], out int height) && width is > 0 and <= 4096 && height is > 0 and <= 4096 && parts[3].Length > 0)
+                held.Add(new HeldPicture(parts[3], parts[0][0] == 's', parts[0][1] == '1', width, height));
+        }
+        return held;
+    }
+
+    string ScenePath(string scene) => Path.Combine(folder, Path.ChangeExtension(PictureFile.NameOf("scene:" + scene), ".scene"));
+
     /// <summary>How many pictures earlier launches of this build left in the index.</summary>
     public int Remembered { get; private set; }
 
@@ -73,10 +108,7 @@ public sealed class PictureCache : IDisposable
         catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return null; }
     }
 
-    /// <summary>A picture the reader has ready, if any: never waits.</summary>
-    public bool TryTakeAhead(out AheadPicture picture) => ahead.TryTake(out picture!);
-
-    /// <summary>Notes that a picture was drawn (at a slant or flat), so later launches upload it ahead.</summary>
+    /// <summary>Notes that a picture was drawn (at a slant or flat), in the index of what earlier launches drew.</summary>
     public void Used(string key, bool slanted)
     {
         if (key.Contains('\n') || indexed.Count >= MaxIndexed || !indexed.Add((key, slanted))) return;
@@ -88,11 +120,14 @@ public sealed class PictureCache : IDisposable
         writes.TryAdd(WriteIndexIfChanged);
     }
 
-    /// <summary>Keeps a freshly painted picture; the pixels are handed over and must not change afterwards.</summary>
+    /// <summary>
+    /// Keeps a freshly painted picture, the first <c>width × height × 4</c> bytes of <paramref name="premultiplied"/>
+    /// (a <see cref="MipChain"/> has its smaller sizes behind); the pixels are handed over and must not change afterwards.
+    /// </summary>
     public void Keep(string key, int width, int height, byte[] premultiplied)
     {
         var path = PathOf(key);
-        writes.TryAdd(() => WriteFile(path, PictureFile.Encode(key, width, height, premultiplied)));
+        writes.TryAdd(() => WriteFile(path, PictureFile.Encode(key, width, height, premultiplied.AsSpan(0, width * height * 4))));
     }
 
     string PathOf(string key) => Path.Combine(folder, PictureFile.NameOf(key));
@@ -113,22 +148,6 @@ public sealed class PictureCache : IDisposable
             var entry = (line[2..], line[0] == 's');
             if (indexed.Add(entry)) index.Add(entry);
         }
-    }
-
-    void ReadAhead((string Key, bool Slanted)[] remembered)
-    {
-        try
-        {
-            foreach (var (key, slanted) in remembered)
-            {
-                byte[]? file;
-                try { file = ReadBounded(PathOf(key), PictureFile.MaxLength); }
-                catch (Exception e) when (e is IOException or UnauthorizedAccessException) { continue; }
-                if (file != null && PictureFile.TryDecode(file, key, out int width, out int height, out var pixels))
-                    ahead.Add(new AheadPicture(key, slanted, width, height, pixels), stop.Token);
-            }
-        }
-        catch (OperationCanceledException) { }
     }
 
     void Write()
@@ -197,12 +216,10 @@ public sealed class PictureCache : IDisposable
         return StableHash.Of(ids.ToString());
     }
 
-    /// <summary>Stops reading ahead and waits a little for the writes still queued.</summary>
+    /// <summary>Waits a little for the writes still queued.</summary>
     public void Dispose()
     {
-        stop.Cancel();
         writes.CompleteAdding();
         writer.Wait(TimeSpan.FromSeconds(2));
-        reader.Wait(TimeSpan.FromSeconds(1));
     }
 }

@@ -4,63 +4,111 @@ using Calmly.Platform;
 namespace Calmly.Desktop.Rendering;
 
 /// <summary>
-/// Paints, on a thread of its own, pictures a scene holds but has not drawn yet (a card shown later, a panel
-/// switched on by a button), so that they are ready on the GPU before they are shown. One picture is painted at a
-/// time in the whole process (<see cref="Lock"/>), here or on first draw, as painting always was.
+/// Paints (or reads back), on threads of its own, the pictures a scene holds as it opens, shown or not (a card shown
+/// later, a panel switched on by a button), so that they are ready on the GPU before they are shown; each comes with
+/// its mipmaps made (<see cref="MipChain"/>). A first draw that finds its picture being made here waits for it rather
+/// than making it twice (<see cref="Claim"/>). One picture is painted at a time in the whole process
+/// (<see cref="Lock"/>), here or on first draw, as painting always was; pictures read back are read side by side.
 /// </summary>
 sealed class PicturePainter : IDisposable
 {
     /// <summary>Held while a picture is painted, wherever.</summary>
     public static readonly object Lock = new();
 
+    const int Workers = 3;
+    const int Queued = 0, Started = 1, Dropped = 2;
+
+    /// <summary>A picture being made: its sprite, its mipmap chain once made (null if it failed), and whether it was painted rather than read back.</summary>
+    public sealed class Job(Sprite sprite, bool readBackOnly)
+    {
+        public Sprite Sprite { get; } = sprite;
+        public bool ReadBackOnly { get; } = readBackOnly;
+        public byte[]? Chain { get; internal set; }
+        public bool Painted { get; internal set; }
+        internal int state = Queued;
+        internal readonly TaskCompletionSource Done = new(TaskCreationOptions.RunContinuationsAsynchronously);
+    }
+
     readonly Logger log;
     readonly PictureCache? pictures;
-    readonly BlockingCollection<Sprite> wanted = new();
-    readonly ConcurrentQueue<(Sprite Sprite, byte[] Pixels, bool Painted)> ready = new();
-    readonly ConcurrentDictionary<string, bool> drawnFirst = new();
+    readonly BlockingCollection<Job> queue = new();
+    readonly ConcurrentDictionary<string, Job> pending = new();
+    readonly ConcurrentQueue<Job> ready = new();
     readonly CancellationTokenSource stop = new();
-    readonly Task worker;
+    readonly Task[] workers;
 
     public PicturePainter(Logger log, PictureCache? pictures)
     {
         this.log = log;
         this.pictures = pictures;
-        worker = Task.Run(Work);
+        workers = [.. Enumerable.Range(0, Workers).Select(_ => Task.Run(Work))];
     }
 
-    public void Want(Sprite sprite) => wanted.TryAdd(sprite);
+    /// <summary>Has a picture made; one <paramref name="readBackOnly"/> is only read back from the cache, never painted.</summary>
+    public void Want(Sprite sprite, bool readBackOnly = false)
+    {
+        var job = new Job(sprite, readBackOnly);
+        if (pending.TryAdd(sprite.Key, job)) queue.TryAdd(job);
+    }
 
-    /// <summary>The picture was needed before it was ready and painted on first draw: it is not painted here again.</summary>
-    public void DrawnFirst(string key) => drawnFirst.TryAdd(key, true);
+    /// <summary>The picture is not needed any more (its scene was left): it is not made if it wasn't started.</summary>
+    public void Forget(string key)
+    {
+        if (pending.TryRemove(key, out var job)) Interlocked.CompareExchange(ref job.state, Dropped, Queued);
+    }
 
-    /// <summary>A picture ready to upload, premultiplied; <c>Painted</c> when it was painted here rather than read back.</summary>
-    public bool TryTake(out (Sprite Sprite, byte[] Pixels, bool Painted) picture) => ready.TryDequeue(out picture);
+    /// <summary>
+    /// For a first draw: the picture's job when it was started here, waited for; null when it was not wanted or not
+    /// started yet, and then it is left to the caller.
+    /// </summary>
+    public Job? Claim(string key)
+    {
+        if (!pending.TryRemove(key, out var job) || Interlocked.CompareExchange(ref job.state, Dropped, Queued) == Queued) return null;
+        job.Done.Task.Wait();
+        return job;
+    }
+
+    /// <summary>A picture made here, ready to upload; taken, it is no longer pending, so its pixels go with it.</summary>
+    public bool TryTake(out Job job)
+    {
+        if (!ready.TryDequeue(out job!)) return false;
+        pending.TryRemove(KeyValuePair.Create(job.Sprite.Key, job));
+        return true;
+    }
 
     void Work()
     {
         try
         {
-            foreach (var sprite in wanted.GetConsumingEnumerable(stop.Token)) Prepare(sprite);
+            foreach (var job in queue.GetConsumingEnumerable(stop.Token))
+            {
+                if (Interlocked.CompareExchange(ref job.state, Started, Queued) != Queued) continue;
+                try { Prepare(job); }
+                finally { job.Done.SetResult(); }
+                if (job.Chain != null) ready.Enqueue(job);
+                else pending.TryRemove(KeyValuePair.Create(job.Sprite.Key, job));
+            }
         }
         catch (OperationCanceledException) { }
     }
 
-    void Prepare(Sprite sprite)
+    void Prepare(Job job)
     {
-        if (drawnFirst.ContainsKey(sprite.Key)) return;
+        var sprite = job.Sprite;
         try
         {
             if (pictures?.TryRead(sprite.Key, sprite.PixelWidth, sprite.PixelHeight) is { } cached)
             {
-                ready.Enqueue((sprite, cached, false));
+                job.Chain = Chain(cached, sprite.PixelWidth, sprite.PixelHeight);
                 return;
             }
+            if (job.ReadBackOnly) return;
             SpriteImage image;
             lock (Lock) image = sprite.Paint();
             // A sprite whose picture is not its stated size is left to its first draw.
             if (image.Width != sprite.PixelWidth || image.Height != sprite.PixelHeight) return;
             PremultipliedColour.Premultiply(image.Rgba);
-            ready.Enqueue((sprite, image.Rgba, true));
+            (job.Chain, job.Painted) = (Chain(image.Rgba, image.Width, image.Height), true);
         }
         catch (Exception e)
         {
@@ -68,11 +116,13 @@ sealed class PicturePainter : IDisposable
         }
     }
 
-    /// <summary>Stops after the picture being painted, if any; the ones still wanted are left.</summary>
+    static byte[] Chain(byte[] premultiplied, int width, int height) => MipChain.Build(premultiplied, width, height, 4);
+
+    /// <summary>Stops after the pictures being made, if any; the ones still wanted are left.</summary>
     public void Dispose()
     {
         stop.Cancel();
-        wanted.CompleteAdding();
-        worker.Wait(TimeSpan.FromSeconds(2));
+        queue.CompleteAdding();
+        Task.WaitAll(workers, TimeSpan.FromSeconds(2));
     }
 }

@@ -7,7 +7,7 @@ namespace Calmly.Desktop.Rendering;
 /// <summary>
 /// Draws the game's cameras in depth order, each into its viewport (see <see cref="CameraPass"/>), then the screen's
 /// overlay. Textures are premultiplied and blended so; nothing is allocated per frame once every picture, mesh and
-/// line is uploaded. With a picture cache, each frame also uploads a few pictures of earlier launches ahead of use.
+/// line is uploaded. Each frame also uploads a few pictures of the scene ahead of their first draw.
 /// </summary>
 public sealed class SceneRenderer : IDisposable
 {
@@ -29,30 +29,16 @@ public sealed class SceneRenderer : IDisposable
         font = TextFont.Load(game.Log, game.Screen.PixelScale);
         pass = new CameraPass(game, textures, font);
         overlay = new ScreenOverlay(game, textures, font);
-        game.Scenes.SceneLoaded += PaintAhead;
+        game.Scenes.SceneLoaded += OpenPictures;
+        game.Scenes.SceneExpected += textures.Expect;
     }
 
-    // Every picture the new scene holds, shown yet or not (a card switched on later), is made ready before it is drawn.
-    void PaintAhead(Scene scene)
-    {
-        foreach (var obj in game.Objects.All)
-        {
-            foreach (var component in obj.Components)
-            {
-                switch (component)
-                {
-                    case UiImage { Sprite: { } sprite }: textures.Want(sprite, atSlant: false); break;
-                    case SpriteRenderer { Sprite: { } sprite }: textures.Want(sprite, atSlant: false); break;
-                    case SpriteMask { Sprite: { } sprite }: textures.Want(sprite, atSlant: false); break;
-                    case ParticleEmitter { Sprite: { } sprite }: textures.Want(sprite, atSlant: false); break;
-                    case MeshRendererBase mesh:
-                        foreach (var material in mesh.Materials)
-                            if (material?.Texture is { } picture) textures.Want(picture, atSlant: true);
-                        break;
-                }
-            }
-        }
-    }
+    // The pictures of the scene left are let go, and every picture the new one holds, shown yet or not (a card
+    // switched on later), is made ready before it is drawn.
+    void OpenPictures(Scene scene) => textures.Open(scene.Name, ScenePictures.Of(game), game.Scenes.KeepsPictures(scene.Name));
+
+    /// <summary>The pictures on the GPU now.</summary>
+    public PictureMemory Pictures => textures.Memory;
 
     /// <summary>Moves every camera along its own axes (world units) without touching the scene: the hook for a view shake.</summary>
     public Vector3 CameraOffset { get; set; }
@@ -118,7 +104,8 @@ public sealed class SceneRenderer : IDisposable
 
     public void Dispose()
     {
-        game.Scenes.SceneLoaded -= PaintAhead;
+        game.Scenes.SceneLoaded -= OpenPictures;
+        game.Scenes.SceneExpected -= textures.Expect;
         still.Dispose();
         overlay.Dispose();
         pass.Dispose();

@@ -5,86 +5,108 @@ using Raylib_cs;
 namespace Calmly.Desktop.Rendering;
 
 /// <summary>
-/// Paints each sprite once, on first draw, and keeps its texture by <see cref="Sprite.Key"/>. A sprite seen at a
-/// slant (a floor tile, a mesh's picture) gets a second texture that also filters anisotropically, which keeps it
-/// sharp there; flat sprites, the many, don't pay for that filtering. With a <see cref="PictureCache"/>, pictures
-/// painted in earlier launches are read back instead of painted, and uploaded ahead of the scenes that draw them
-/// (<see cref="UploadAhead"/>), so entering a scene paints and uploads nothing. Pictures a scene holds but has not
-/// drawn yet (<see cref="Want"/>) are painted on another thread and uploaded the same way, before they are shown.
+/// Paints each sprite once, on first draw, and keeps its texture by <see cref="Sprite.Key"/> while a scene holds it
+/// (<see cref="PictureOwnership"/>). A sprite seen at a slant (a floor tile, a mesh's picture) gets a second texture
+/// that also filters anisotropically, which keeps it sharp there; flat sprites, the many, don't pay for that
+/// filtering. With a <see cref="PictureCache"/>, pictures painted in earlier launches are read back instead of
+/// painted. Pictures a scene holds but has not drawn yet (<see cref="Open"/>) are painted or read back on another
+/// thread and uploaded after a frame (<see cref="UploadAhead"/>), before they are shown.
 /// </summary>
 sealed class SpriteTextures(Logger log, PictureCache? pictures = null) : IDisposable
 {
     readonly PicturePainter painter = new(log, pictures);
-    readonly HashSet<(string, bool)> wanted = [];
+    readonly PictureOwnership owners = new();
+    readonly HashSet<(string Key, bool Slanted)> wanted = [];
+    // Wanted for a scene expected to open next, not for the open one.
+    readonly HashSet<(string Key, bool Slanted)> forNext = [];
     readonly Dictionary<string, Texture2D> flat = new(StringComparer.Ordinal);
     readonly Dictionary<string, Texture2D> slanted = new(StringComparer.Ordinal);
-    // Uploaded ahead by key alone: checked against the sprite's size when it is first drawn.
-    readonly HashSet<(string, bool)> aheadOfUse = [];
 
     // Sprites drawn one after another are mostly the same one: the last answer is kept, sparing the key's lookup.
     Sprite? lastSprite;
     bool lastSlanted;
     uint lastId;
 
+    /// <summary>The pictures on the GPU now, and how many of the open scene's are still to come.</summary>
+    public PictureMemory Memory => new(owners.Bytes, owners.Count, wanted.Count);
+
     /// <summary>The sprite's texture id, or 0 when it could not be painted or uploaded (logged once).</summary>
     public uint IdOf(Sprite sprite, bool atSlant = false)
     {
         if (ReferenceEquals(sprite, lastSprite) && atSlant == lastSlanted) return lastId;
         var textures = atSlant ? slanted : flat;
-        if (!textures.TryGetValue(sprite.Key, out var texture) || aheadOfUse.Count > 0 && !FitsAhead(sprite, atSlant, texture))
+        if (!textures.TryGetValue(sprite.Key, out var texture))
         {
             texture = Upload(sprite, atSlant);
             textures[sprite.Key] = texture;
+            wanted.Remove((sprite.Key, atSlant));
+            forNext.Remove((sprite.Key, atSlant));
+            if (texture.Id != 0) owners.Uploaded(sprite, atSlant, MipChain.Length(texture.Width, texture.Height, 4));
         }
         (lastSprite, lastSlanted, lastId) = (sprite, atSlant, texture.Id);
         return texture.Id;
     }
 
-    bool FitsAhead(Sprite sprite, bool atSlant, Texture2D texture)
+    /// <summary>
+    /// A scene opened holding <paramref name="holds"/>: the pictures no scene holds any more are let go (their textures
+    /// unloaded, their pixels still being made dropped), and those it holds that are not on the GPU are painted (or read
+    /// back) on another thread, to be uploaded ahead of their first draw.
+    /// </summary>
+    public void Open(string scene, List<(Sprite Sprite, bool Slanted)> holds, bool keeps)
     {
-        if (!aheadOfUse.Remove((sprite.Key, atSlant))) return true;
-        if (texture.Width == sprite.PixelWidth && texture.Height == sprite.PixelHeight) return true;
-        Raylib.UnloadTexture(texture);
-        return false;
-    }
-
-    /// <summary>Has a picture not yet on the GPU painted (or read back) on another thread, to be uploaded ahead of its first draw.</summary>
-    public void Want(Sprite sprite, bool atSlant)
-    {
-        if ((atSlant ? slanted : flat).ContainsKey(sprite.Key) || !wanted.Add((sprite.Key, atSlant))) return;
-        painter.Want(sprite);
+        forNext.Clear();
+        pictures?.Held(scene, holds.Select(h => new PictureCache.HeldPicture(h.Sprite.Key, h.Slanted, h.Sprite.Shared, h.Sprite.PixelWidth, h.Sprite.PixelHeight)));
+        foreach (var (key, atSlant) in owners.Open(holds, keeps))
+        {
+            if ((atSlant ? slanted : flat).Remove(key, out var texture)) Raylib.UnloadTexture(texture);
+        }
+        var holding = holds.Select(h => (h.Sprite.Key, h.Slanted)).ToHashSet();
+        foreach (var (key, _) in wanted.Where(w => !holding.Contains(w)).ToList()) painter.Forget(key);
+        wanted.IntersectWith(holding);
+        lastSprite = null;
+        foreach (var (sprite, atSlant) in holds)
+            if (!(atSlant ? slanted : flat).ContainsKey(sprite.Key) && wanted.Add((sprite.Key, atSlant))) painter.Want(sprite);
     }
 
     /// <summary>
-    /// Uploads pictures painted ahead, then pictures the cache has read ahead, until <paramref name="budget"/> has
-    /// passed; never waits for one.
+    /// A scene is about to open: the pictures it held when it last opened (in this launch or an earlier one) that are
+    /// not on the GPU are read back on the painter's threads and uploaded ahead, so that its opening finds them there.
     /// </summary>
+    public void Expect(string scene)
+    {
+        if (pictures == null) return;
+        foreach (var held in pictures.HeldBy(scene))
+        {
+            var key = (held.Key, held.Slanted);
+            if ((held.Slanted ? slanted : flat).ContainsKey(held.Key) || !wanted.Add(key)) continue;
+            forNext.Add(key);
+            painter.Want(new Sprite(held.Key, held.Width, held.Height, NotPaintedAhead) { Shared = held.Shared }, readBackOnly: true);
+        }
+    }
+
+    // A picture expected ahead is only read back: one the cache doesn't have is painted when its scene draws it.
+    static SpriteImage NotPaintedAhead() => throw new InvalidOperationException("a picture expected ahead is only read back");
+
+    /// <summary>Uploads pictures painted or read back ahead until <paramref name="budget"/> has passed; never waits for one.</summary>
     public void UploadAhead(TimeSpan budget)
     {
         long start = Stopwatch.GetTimestamp();
-        while (Stopwatch.GetElapsedTime(start) < budget && painter.TryTake(out var done))
+        while (Stopwatch.GetElapsedTime(start) < budget && painter.TryTake(out var job))
         {
-            var (sprite, pixels, painted) = done;
+            var (sprite, chain) = (job.Sprite, job.Chain!);
+            bool uploaded = false;
             foreach (bool atSlant in (ReadOnlySpan<bool>)[false, true])
             {
                 var textures = atSlant ? slanted : flat;
                 if (!wanted.Remove((sprite.Key, atSlant)) || textures.ContainsKey(sprite.Key)) continue;
-                var texture = GpuTexture.FromPremultipliedRgba(pixels, sprite.PixelWidth, sprite.PixelHeight, atSlant);
+                var texture = GpuTexture.FromMipChain(chain, sprite.PixelWidth, sprite.PixelHeight, PixelFormat.UncompressedR8G8B8A8, atSlant);
                 if (texture.Id == 0) continue;
                 textures[sprite.Key] = texture;
+                owners.Uploaded(sprite, atSlant, chain.Length, forNext.Remove((sprite.Key, atSlant)));
                 pictures?.Used(sprite.Key, atSlant);
+                uploaded = true;
             }
-            if (painted) pictures?.Keep(sprite.Key, sprite.PixelWidth, sprite.PixelHeight, pixels);
-        }
-        if (pictures == null) return;
-        while (Stopwatch.GetElapsedTime(start) < budget && pictures.TryTakeAhead(out var picture))
-        {
-            var textures = picture.Slanted ? slanted : flat;
-            if (textures.ContainsKey(picture.Key)) continue;
-            var texture = GpuTexture.FromPremultipliedRgba(picture.Pixels, picture.Width, picture.Height, picture.Slanted);
-            if (texture.Id == 0) continue;
-            textures[picture.Key] = texture;
-            aheadOfUse.Add((picture.Key, picture.Slanted));
+            if (uploaded && job.Painted) pictures?.Keep(sprite.Key, sprite.PixelWidth, sprite.PixelHeight, chain);
         }
     }
 
@@ -94,11 +116,15 @@ sealed class SpriteTextures(Logger log, PictureCache? pictures = null) : IDispos
         {
             pictures?.Used(sprite.Key, atSlant);
             Texture2D texture;
-            if (pictures?.TryRead(sprite.Key, sprite.PixelWidth, sprite.PixelHeight) is { } cached)
+            if (painter.Claim(sprite.Key) is { Chain: { } chain } job)
+            {
+                texture = GpuTexture.FromMipChain(chain, sprite.PixelWidth, sprite.PixelHeight, PixelFormat.UncompressedR8G8B8A8, atSlant);
+                if (job.Painted) pictures?.Keep(sprite.Key, sprite.PixelWidth, sprite.PixelHeight, chain);
+            }
+            else if (pictures?.TryRead(sprite.Key, sprite.PixelWidth, sprite.PixelHeight) is { } cached)
                 texture = GpuTexture.FromPremultipliedRgba(cached, sprite.PixelWidth, sprite.PixelHeight, atSlant);
             else
             {
-                painter.DrawnFirst(sprite.Key);
                 SpriteImage image;
                 lock (PicturePainter.Lock) image = sprite.Paint();
                 texture = GpuTexture.FromStraightRgba(image.Rgba, image.Width, image.Height, atSlant);
@@ -123,7 +149,6 @@ sealed class SpriteTextures(Logger log, PictureCache? pictures = null) : IDispos
                 if (texture.Id != 0) Raylib.UnloadTexture(texture);
             textures.Clear();
         }
-        aheadOfUse.Clear();
         wanted.Clear();
         lastSprite = null;
     }

@@ -14,11 +14,15 @@ public static class CodeWarmUp
 {
     static int started;
 
-    /// <summary>Starts once per process; the assemblies are those of the engine and of the content given.</summary>
+    /// <summary>
+    /// Starts once per process; the assemblies are those of the engine and of the content given, then the physics
+    /// libraries' (their first use compiled 2–4 ms a collider on the first scene with colliders).
+    /// </summary>
     public static void Start(Type content)
     {
         if (Interlocked.Exchange(ref started, 1) == 1) return;
-        var assemblies = new[] { typeof(Game).Assembly, content.Assembly }.Distinct().ToArray();
+        var assemblies = new[] { typeof(Game).Assembly, content.Assembly, typeof(Jitter2.World).Assembly, typeof(nkast.Aether.Physics2D.Dynamics.World).Assembly }
+            .Distinct().ToArray();
         new Thread(() => { WarmPhysics(); Prepare(assemblies); }) { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = "code warm-up" }.Start();
     }
 

@@ -52,6 +52,9 @@ public sealed class WindowHost : IScreenshotTaker, IDisposable
         set => canvas.KeepsLastFrame = value;
     }
 
+    /// <summary>The pictures the renderer holds on the GPU now.</summary>
+    public PictureMemory Pictures => renderer.Pictures;
+
     /// <summary>Whether the frame-statistics panel shows over the game (F3 toggles it).</summary>
     public bool ShowStats
     {

@@ -15,6 +15,8 @@ public sealed class NextSceneLoad : Component
     IEnumerator SceneLoad()
     {
         SoundManager.PlaySfx("ClickBtn");
+        // The scene's pictures are made ready during the second.
+        if (Target() is { } next) Scenes.Expect(next);
         yield return Wait.Seconds(1f);
         switch (myScene)
         {
@@ -23,4 +25,14 @@ public sealed class NextSceneLoad : Component
             case SceneType.ByName when mySceneName.Length > 0: Scenes.Load(mySceneName); break;
         }
     }
+
+    string? Target() => myScene switch
+    {
+        SceneType.nextScene => NameAt(Scenes.ActiveBuildIndex + 1),
+        SceneType.BySceneNumber => NameAt(SceneNumber),
+        SceneType.ByName when mySceneName.Length > 0 => mySceneName,
+        _ => null,
+    };
+
+    string? NameAt(int buildIndex) => buildIndex >= 0 && buildIndex < Scenes.BuildList.Count ? Scenes.BuildList[buildIndex] : null;
 }

@@ -68,6 +68,9 @@ public sealed class ODD3Screen2 : Component
 
     IEnumerator ShowADs(int index)
     {
+        var next = ActivityCatalogue.SceneOf(index);
+        // The scene's pictures are made ready while the veil fades in.
+        if (next != null) Scenes.Expect(next);
         var overlay = Instantiate(Game.Templates.Get("LoadingCanvas")).GetComponent<FadeScreen>()!;
         overlay.FadeInLoadingScreen(0.1f);
         yield return Wait.Seconds(0.1f);
@@ -80,6 +83,6 @@ public sealed class ODD3Screen2 : Component
         overlay.FadeOutLoadingScreen(1.4f);
         yield return Wait.Seconds(0.1f);
 
-        if (ActivityCatalogue.SceneOf(index) is { } scene) Scenes.Load(scene);
+        if (next != null) Scenes.Load(next);
     }
 }

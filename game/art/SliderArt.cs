@@ -35,7 +35,7 @@ public static class SliderArt
     public static Sprite BarFromLeft(float length, Colour fill)
     {
         var bar = Bar(length, fill);
-        return new Sprite(bar.Key + "/left", bar.PixelWidth, bar.PixelHeight, bar.Paint) { PixelsPerUnit = bar.PixelsPerUnit, Pivot = new(0f, 0.5f) };
+        return new Sprite(bar.Key + "/left", bar.PixelWidth, bar.PixelHeight, bar.Paint) { PixelsPerUnit = bar.PixelsPerUnit, Pivot = new(0f, 0.5f), Shared = bar.Shared };
     }
 
     /// <summary>A domed knob 1.1 world units across, with a dimple for the thumb.</summary>

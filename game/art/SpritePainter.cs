@@ -17,6 +17,11 @@ public static class SpritePainter
 
     static readonly ConcurrentDictionary<string, Sprite> sprites = new();
 
+    // The families of small pictures that most scenes show (see Sprite.Shared), kept on the GPU once drawn. Panels and
+    // the celebration's ribbons are not among them: each activity has its own size of card and its own words.
+    static readonly string[] SharedFamilies =
+        ["icon/", "button/", "push/", "badge/", "slider/", "star/", "shape/", "celebration/dusk", "screen/loading"];
+
     [ThreadStatic] static int paintsOnThisThread;
 
     /// <summary>How many pictures were painted on the calling thread: lets a test prove a headless run painted none.</summary>
@@ -24,7 +29,11 @@ public static class SpritePainter
 
     /// <summary>The sprite of this key, defined by the first caller; later callers get the same sprite.</summary>
     public static Sprite Define(string key, int width, int height, Action<SKCanvas> draw, float pixelsPerUnit = PixelsPerUnit) =>
-        sprites.GetOrAdd(key, _ => new Sprite(key, width, height, () => Paint(width, height, draw)) { PixelsPerUnit = pixelsPerUnit });
+        sprites.GetOrAdd(key, _ => new Sprite(key, width, height, () => Paint(width, height, draw))
+        {
+            PixelsPerUnit = pixelsPerUnit,
+            Shared = SharedFamilies.Any(family => key.StartsWith(family, StringComparison.Ordinal)),
+        });
 
     /// <summary>Paints on a clear canvas and returns the pixels: rows from the top, RGBA, not premultiplied.</summary>
     public static SpriteImage Paint(int width, int height, Action<SKCanvas> draw)

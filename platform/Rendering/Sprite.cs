@@ -16,6 +16,12 @@ public sealed class Sprite(string key, int pixelWidth, int pixelHeight, Func<Spr
     public Vector2 Pivot { get; init; } = new(0.5f, 0.5f);
     public Func<SpriteImage> Paint { get; } = paint;
 
+    /// <summary>
+    /// Kept by a window host once drawn, whatever scene opens next: the pictures most scenes show (buttons, panels,
+    /// icons). Any other picture belongs to the scenes that hold it and is let go when a scene without it opens.
+    /// </summary>
+    public bool Shared { get; init; }
+
     /// <summary>Size in world units at scale 1.</summary>
     public Vector2 WorldSize => new(PixelWidth / PixelsPerUnit, PixelHeight / PixelsPerUnit);
 

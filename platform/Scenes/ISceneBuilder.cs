@@ -7,4 +7,10 @@ public interface ISceneBuilder
     string Name { get; }
 
     void Build(SceneBuilder scene);
+
+    /// <summary>
+    /// Whether the pictures the scene holds stay on the GPU after it is left: true for the screens a player keeps
+    /// coming back to (the home screen, the carousel), so coming back never waits for them.
+    /// </summary>
+    bool KeepsPictures => false;
 }

@@ -29,6 +29,18 @@ public sealed class SceneCatalogue
     /// <summary>Raised after a scene has been built and woken.</summary>
     public event Action<Scene>? SceneLoaded;
 
+    /// <summary>Raised with a scene's name when it is about to be loaded (<see cref="Expect"/>).</summary>
+    public event Action<string>? SceneExpected;
+
+    /// <summary>
+    /// Says that a scene will be loaded in a moment (the carousel knows it while its veil fades in), so that a window
+    /// host can make its pictures ready meanwhile. Loads nothing; an unknown name is ignored.
+    /// </summary>
+    public void Expect(string name)
+    {
+        if (byName.ContainsKey(name)) SceneExpected?.Invoke(name);
+    }
+
     /// <summary>Adds a scene; scenes in the build list get the next build index.</summary>
     public void Register(ISceneBuilder builder, bool inBuildList = true)
     {
@@ -37,6 +49,9 @@ public sealed class SceneCatalogue
     }
 
     public int BuildIndexOf(string name) => buildList.IndexOf(name);
+
+    /// <summary>Whether the scene's pictures stay on the GPU after it is left (<see cref="ISceneBuilder.KeepsPictures"/>).</summary>
+    public bool KeepsPictures(string name) => byName.TryGetValue(name, out var builder) && builder.KeepsPictures;
     public bool Contains(string name) => byName.ContainsKey(name);
 
     /// <summary>Loads a scene by name after this frame. An unknown name is logged as an error and nothing changes.</summary>

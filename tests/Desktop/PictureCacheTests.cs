@@ -19,34 +19,56 @@ public class PictureCacheTests
         cache.Keep("blue", 2, 2, (byte[])Blue.Clone());
     }
 
-    static List<PictureCache.AheadPicture> ReadAhead(PictureCache cache, int expected)
-    {
-        var read = new List<PictureCache.AheadPicture>();
-        SpinWait.SpinUntil(() =>
-        {
-            while (cache.TryTakeAhead(out var picture)) read.Add(picture);
-            return read.Count >= expected;
-        }, TimeSpan.FromSeconds(10));
-        return read;
-    }
-
     static string PictureFileOf(string root, string key) =>
         Directory.GetFiles(Directory.GetDirectories(root).Single(), "*.pic")
             .Single(f => File.ReadAllBytes(f).AsSpan().IndexOf(System.Text.Encoding.UTF8.GetBytes(key)) > 0);
 
     [Fact]
-    public void The_next_launch_reads_each_picture_back_and_has_them_ahead_in_the_order_first_drawn()
+    public void The_next_launch_reads_each_picture_back_and_remembers_what_was_drawn()
     {
         using var folder = new TempFolder();
         FirstLaunch(folder.Path);
 
         using var cache = PictureCache.Open(new Logger(), folder.Path)!;
         Assert.Equal(Red, cache.TryRead("red", 2, 3));
+        Assert.Equal(Blue, cache.TryRead("blue", 2, 2));
         Assert.Null(cache.TryRead("red", 3, 2));
         Assert.Null(cache.TryRead("green", 2, 3));
-        var ahead = ReadAhead(cache, 2);
-        Assert.Equal([("red", false, 2, 3), ("blue", true, 2, 2)], ahead.Select(p => (p.Key, p.Slanted, p.Width, p.Height)));
-        Assert.Equal(Blue, ahead[1].Pixels);
+        Assert.Equal(2, cache.Remembered);
+    }
+
+    [Fact]
+    public void Only_the_picture_itself_is_kept_when_its_mipmaps_follow_it()
+    {
+        using var folder = new TempFolder();
+        byte[] chain = [.. Red, .. Enumerable.Repeat<byte>(7, 12)];
+        using (var cache = PictureCache.Open(new Logger(), folder.Path)!) cache.Keep("red", 2, 3, chain);
+
+        using var next = PictureCache.Open(new Logger(), folder.Path)!;
+        Assert.Equal(Red, next.TryRead("red", 2, 3));
+    }
+
+    [Fact]
+    public void A_scene_s_pictures_are_remembered_for_the_next_launch_and_bad_lines_are_skipped()
+    {
+        using var folder = new TempFolder();
+        PictureCache.HeldPicture[] held = [new("honey/comb", false, false, 512, 256), new("icon/Home", true, true, 128, 128)];
+        using (var cache = PictureCache.Open(new Logger(), folder.Path)!)
+        {
+            cache.Held("OOD3Screen3", held);
+            cache.Held("Other", [new("other", false, false, 4, 4)]);
+        }
+
+        using (var next = PictureCache.Open(new Logger(), folder.Path)!)
+        {
+            Assert.Equal(held, next.HeldBy("OOD3Screen3"));
+            Assert.Empty(next.HeldBy("never opened"));
+        }
+        var file = Directory.GetFiles(Directory.GetDirectories(folder.Path).Single(), "*.scene")
+            .Single(f => File.ReadAllText(f).Contains("honey"));
+        File.AppendAllText(file, "x0 1 1 bad\nf0 0 4 empty\nf1 99999 4 huge\nf2 4 4 flag\ns0 4 4\n\0\0\n");
+        using var damaged = PictureCache.Open(new Logger(), folder.Path)!;
+        Assert.Equal(held, damaged.HeldBy("OOD3Screen3"));
     }
 
     public static TheoryData<string> Damage => ["truncated", "garbage", "another key", "huge size", "empty", "a gigabyte long"];
@@ -74,7 +96,7 @@ public class PictureCacheTests
         using (var cache = PictureCache.Open(new Logger(), folder.Path)!)
         {
             Assert.Null(cache.TryRead("red", 2, 3));
-            Assert.Equal(["blue"], ReadAhead(cache, 1).Select(p => p.Key));
+            Assert.Equal(Blue, cache.TryRead("blue", 2, 2));
             cache.Keep("red", 2, 3, (byte[])Red.Clone());
         }
         using var repaired = PictureCache.Open(new Logger(), folder.Path)!;
@@ -90,6 +112,7 @@ public class PictureCacheTests
         File.WriteAllText(index, "x red\n\0\0\0\nf\ns blue\nf missing\r\nf red\n" + new string('q', 5000));
 
         using var cache = PictureCache.Open(new Logger(), folder.Path)!;
-        Assert.Equal([("blue", true), ("red", false)], ReadAhead(cache, 2).Select(p => (p.Key, p.Slanted)));
+        // "s blue", "f missing\r" and "f red" are good lines.
+        Assert.Equal(3, cache.Remembered);
     }
 }

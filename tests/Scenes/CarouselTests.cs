@@ -116,8 +116,12 @@ public class CarouselTests
     public void A_tile_fades_the_overlay_counts_the_selection_and_opens_its_scene_three_tenths_later()
     {
         using var host = OnCarousel();
+        var expected = new List<string>();
+        host.Game.Scenes.SceneExpected += expected.Add;
         host.TapOn("Tile1");
         Assert.NotNull(host.Find("LoadingCanvas(Clone)"));
+        // Said at once, so that its pictures are ready by the time it opens.
+        Assert.Equal(["OOD3Screen3"], expected);
         Assert.Equal(0, host.Prefs.GetInt(PreferenceKeys.adsVal));
         host.Step(6);
         Assert.Equal(2, host.Prefs.GetInt(PreferenceKeys.AdsCount));
@@ -180,10 +184,13 @@ public class CarouselTests
         using var host = OnCarousel();
         for (int i = 0; i < 4; i++) host.TapOn("Forward");
         host.StepSeconds(1.1);
+        var expected = new List<string>();
+        host.Game.Scenes.SceneExpected += expected.Add;
         host.Press(host.ScreenOf("Extra HandZoom"));
         host.Step();
         host.Release();
         host.Step();
+        Assert.Equal(["HandZoom"], expected);
         var effects = host.Game.Objects.FindComponent<SoundManager>()!.sfxAudio!;
         Assert.Same(SoundLibrary.ClickBtn, effects.Clip);
         Assert.True(effects.IsPlaying);

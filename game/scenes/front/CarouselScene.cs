@@ -15,6 +15,8 @@ public sealed class CarouselScene : ISceneBuilder
 
     public string Name => "OOD3Screen2";
 
+    public bool KeepsPictures => true;
+
     public void Build(SceneBuilder s)
     {
         s.MainCamera(Backgrounds.Dawn);

@@ -10,6 +10,8 @@ public sealed class HomeScene : ISceneBuilder
 {
     public string Name => "Home";
 
+    public bool KeepsPictures => true;
+
     public void Build(SceneBuilder s)
     {
         s.MainCamera(Backgrounds.Meadow);

@@ -3,19 +3,28 @@ using Calmly.Platform;
 namespace Calmly.Activities.Soundboards.NatureBoard;
 
 /// <summary>
-/// Makes the board's loops one a frame after it opens, so that the first press of a button starts its sound at
-/// once instead of waiting for it to be made.
+/// Makes the board's loops on a thread of their own as it opens, so that neither the opening frames nor the first
+/// press of a button wait for a loop to be made (some take a tenth of a second). A press that comes before its loop
+/// is ready waits only for the rest of that one.
 /// </summary>
 public sealed class LoopWarmUp : Component
 {
     public List<AudioClip> Loops = new();
 
-    int next;
-
-    protected override void OnFrame()
+    protected override void OnEnable()
     {
-        if (next >= Loops.Count) return;
-        var clip = Loops[next++];
-        if (!clip.IsMade) _ = clip.Samples.Length;
+        var unmade = Loops.Where(clip => !clip.IsMade).ToArray();
+        if (unmade.Length == 0) return;
+        new Thread(() => Make(unmade)) { IsBackground = true, Name = "loop warm-up" }.Start();
+    }
+
+    static void Make(AudioClip[] loops)
+    {
+        foreach (var clip in loops)
+        {
+            // A loop that can't be made says so when it is played.
+            try { _ = clip.Samples.Length; }
+            catch (Exception) { }
+        }
     }
 }

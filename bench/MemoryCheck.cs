@@ -1,0 +1,112 @@
+using System.Diagnostics;
+using System.Numerics;
+using Calmly.Desktop;
+using Calmly.Desktop.Rendering;
+using Calmly.Platform;
+using Raylib_cs;
+
+namespace Calmly.Bench;
+
+/// <summary>
+/// <c>--memory</c>: whether memory stays flat however many activities a player visits. One game in one 540 × 960
+/// window, with the per-scene benchmark's picture cache, opens the front end, then every activity of the build list
+/// for a second each, twice over, coming home after each round; at home it notes the process's working set, the
+/// managed heap (after a full collection) and the pictures the renderer holds on the GPU. Exits with 1 when anything
+/// after the second round is more than 10 % over the first. Needs a display.
+/// </summary>
+public sealed class MemoryCheck : IDisposable
+{
+    const int FramesPerScene = 60, FrontEnd = 4;
+    const double FrameSeconds = 1.0 / 60.0, Allowed = 1.1;
+
+    readonly Game game;
+    readonly SceneRenderer renderer;
+    readonly FrameCanvas canvas = new() { KeepsLastFrame = false };
+    readonly InputFrame idle = new() { Tilt = new Vector3(0, 0, -1) };
+
+    readonly record struct Reading(string When, long WorkingSet, long Heap, long Pictures);
+
+    MemoryCheck(PictureCache? pictures)
+    {
+        game = ContentGame.Create();
+        renderer = new SceneRenderer(game, pictures);
+        canvas.Fit(BenchWindow.Width, BenchWindow.Height);
+    }
+
+    public static int Run()
+    {
+        if (!BenchWindow.DisplayPresent)
+        {
+            Console.Error.WriteLine("--memory needs a display (run it under xvfb-run)");
+            return 2;
+        }
+        SceneBenchmarks.EnsureFirstLaunch();
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.InitWindow(BenchWindow.Width, BenchWindow.Height, "Calmly bench");
+        if (!Raylib.IsWindowReady()) throw new InvalidOperationException("no window could be opened");
+        CodeWarmUp.Start(typeof(CalmlyContent));
+        try
+        {
+            using var pictures = PictureCache.Open(new Logger(), SceneBenchmarks.PicturesRoot);
+            using var check = new MemoryCheck(pictures);
+            return check.Measure();
+        }
+        finally
+        {
+            Raylib.CloseWindow();
+        }
+    }
+
+    int Measure()
+    {
+        var scenes = game.Scenes.BuildList;
+        game.Start(scenes[0]);
+        foreach (var scene in scenes.Take(FrontEnd)) Visit(scene);
+        var readings = new List<Reading> { AtHome("home, before the activities") };
+        for (int round = 1; round <= 2; round++)
+        {
+            foreach (var scene in scenes.Skip(FrontEnd)) Visit(scene);
+            readings.Add(AtHome($"home, after round {round}"));
+        }
+        Console.WriteLine("| When | Working set | Managed heap | Pictures on the GPU |");
+        Console.WriteLine("|---|---:|---:|---:|");
+        foreach (var r in readings) Console.WriteLine($"| {r.When} | {Mb(r.WorkingSet)} | {Mb(r.Heap)} | {Mb(r.Pictures)} |");
+        var (first, second) = (readings[1], readings[2]);
+        bool flat = second.WorkingSet <= first.WorkingSet * Allowed && second.Heap <= first.Heap * Allowed && second.Pictures <= first.Pictures * Allowed;
+        Console.WriteLine(flat ? "flat: the second round within 10 % of the first" : "NOT flat: the second round more than 10 % over the first");
+        return flat ? 0 : 1;
+    }
+
+    static string Mb(long bytes) => $"{bytes / 1e6:0.0} MB";
+
+    void Visit(string scene)
+    {
+        BusiestMoment.For(scene).Prepare(game.Prefs);
+        game.Scenes.Load(scene);
+        for (int i = 0; i < FramesPerScene; i++) Frame();
+    }
+
+    Reading AtHome(string when)
+    {
+        Visit("Home");
+        for (int i = 0; i < 600 && renderer.Pictures.Waiting > 0; i++) Frame();
+        long heap = GC.GetTotalMemory(forceFullCollection: true);
+        using var process = Process.GetCurrentProcess();
+        return new Reading(when, process.WorkingSet64, heap, renderer.Pictures.Bytes);
+    }
+
+    void Frame()
+    {
+        game.Frame(FrameSeconds, idle);
+        canvas.BeginFrame();
+        renderer.Draw();
+        canvas.Present();
+    }
+
+    public void Dispose()
+    {
+        canvas.Dispose();
+        renderer.Dispose();
+        game.Dispose();
+    }
+}
