@@ -79,6 +79,8 @@ public sealed class MemoryCheck : IDisposable
 
     static string Mb(long bytes) => $"{bytes / 1e6:0.0} MB";
 
+    const int SettleFrames = 60;
+
     void Visit(string scene)
     {
         BusiestMoment.For(scene).Prepare(game.Prefs);
@@ -90,10 +92,25 @@ public sealed class MemoryCheck : IDisposable
     {
         Visit("Home");
         for (int i = 0; i < 600 && renderer.Pictures.Waiting > 0; i++) Frame();
+        // A second more at rest, so what the painter and the cache's writer still had in hand is done and let go.
+        for (int i = 0; i < SettleFrames; i++) Frame();
         long heap = GC.GetTotalMemory(forceFullCollection: true);
+        ReturnFreedNativeMemory();
         using var process = Process.GetCurrentProcess();
         return new Reading(when, process.WorkingSet64, heap, renderer.Pictures.Bytes);
     }
+
+    // The C allocator keeps memory freed by the painter's and the driver's threads for reuse; handed back first, the
+    // working set tells what is held, not what was once needed.
+    static void ReturnFreedNativeMemory()
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        try { malloc_trim(0); }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException) { }
+    }
+
+    [System.Runtime.InteropServices.DllImport("libc")]
+    static extern int malloc_trim(nuint pad);
 
     void Frame()
     {

@@ -1,4 +1,3 @@
-using System.Buffers;
 using Raylib_cs;
 
 namespace Calmly.Desktop.Rendering;
@@ -19,17 +18,17 @@ static class GpuTexture
         return FromPremultipliedRgba(rgba, width, height, anisotropic);
     }
 
+    // Pictures are uploaded a few a frame, on the thread that draws: their levels are made in one buffer kept for it,
+    // grown to the largest picture, rather than a new one each (or a shared pool's, which keeps a varying few).
+    [ThreadStatic] static byte[]? chainBuffer;
+
     /// <summary>Premultiplied RGBA rows from the top, as <see cref="FromStraightRgba"/> leaves them.</summary>
     public static Texture2D FromPremultipliedRgba(byte[] rgba, int width, int height, bool anisotropic = false)
     {
-        // Pictures are uploaded ahead a few a frame: their levels are made in a borrowed buffer, not a new one each.
-        var chain = ArrayPool<byte>.Shared.Rent(MipChain.Length(width, height, 4));
-        try
-        {
-            MipChain.BuildInto(rgba, width, height, 4, chain);
-            return FromMipChain(chain, width, height, PixelFormat.UncompressedR8G8B8A8, anisotropic);
-        }
-        finally { ArrayPool<byte>.Shared.Return(chain); }
+        int length = MipChain.Length(width, height, 4);
+        if (chainBuffer == null || chainBuffer.Length < length) chainBuffer = GC.AllocateUninitializedArray<byte>(length);
+        MipChain.BuildInto(rgba, width, height, 4, chainBuffer);
+        return FromMipChain(chainBuffer, width, height, PixelFormat.UncompressedR8G8B8A8, anisotropic);
     }
 
     /// <summary>Every level of a <see cref="MipChain"/> of premultiplied pixels in this format, from the start of <paramref name="chain"/>.</summary>
