@@ -179,13 +179,12 @@ internal sealed class BodyLink2D : IBodyLink
     }
 
     /// <summary>After a step: moving bodies the transform does not drive write their placement back to it.</summary>
-    public void AfterStep()
+    public void AfterStep(PlacementWriter writer)
     {
         if (Body.BodyType == BodyType.Static || driven || !Body.Awake) return;
         var t = Object.Transform;
         var p = Body.Position.ToWorld();
-        t.Position = new Vector3(p.X, p.Y, t.Position.Z);
-        t.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, Body.Rotation);
+        writer.Place(t, new Vector3(p.X, p.Y, t.Position.Z), Quaternion.CreateFromAxisAngle(Vector3.UnitZ, Body.Rotation));
         watch.Accept(t);
     }
 }

@@ -19,8 +19,12 @@ internal sealed class ContactBook<TCollider, TCollision>(ContactKinds triggerKin
 
     public void BeginStep() => stamp++;
 
-    /// <summary>Notes that two colliders touch in this step; null when the pair was already noted in it.</summary>
-    public ContactPair<TCollider, TCollision>? Touch(TCollider x, TCollider y, bool trigger)
+    /// <summary>
+    /// Notes that two colliders touch in this step; null when the pair was already noted in it. A pair neither side
+    /// listens to (<paramref name="heard"/> false) is kept but makes no enter or stay event: calling nobody costs a
+    /// walk over both objects' components, for every pair of a heap, every step. Its exit is still reported.
+    /// </summary>
+    public ContactPair<TCollider, TCollision>? Touch(TCollider x, TCollider y, bool trigger, bool heard = true)
     {
         var (a, b) = x.ContactId < y.ContactId ? (x, y) : (y, x);
         long key = ((long)a.ContactId << 32) | ((long)b.ContactId << 1) | (trigger ? 1L : 0L);
@@ -28,7 +32,7 @@ internal sealed class ContactBook<TCollider, TCollision>(ContactKinds triggerKin
         {
             if (pair.Stamp == stamp) return null;
             pair.Stamp = stamp;
-            events.Add((pair, ContactPhase.Stay));
+            if (heard) events.Add((pair, ContactPhase.Stay));
             return pair;
         }
         pair = spare.Count > 0 ? spare.Pop() : new ContactPair<TCollider, TCollision>();
@@ -38,7 +42,7 @@ internal sealed class ContactBook<TCollider, TCollision>(ContactKinds triggerKin
         pair.Key = key;
         pair.Stamp = stamp;
         pairs.Add(key, pair);
-        events.Add((pair, ContactPhase.Enter));
+        if (heard) events.Add((pair, ContactPhase.Enter));
         return pair;
     }
 
@@ -50,6 +54,9 @@ internal sealed class ContactBook<TCollider, TCollision>(ContactKinds triggerKin
         foreach (var pair in ended)
         {
             pairs.Remove(pair.Key);
+            // A pair nobody heard has no views of its own yet (or a former pair's), and a listener may have come since.
+            if (!pair.IsTrigger && (ContactDelivery.Wanted(pair.A.Owner, collisionKind) || ContactDelivery.Wanted(pair.B.Owner, collisionKind)))
+                pair.Views(pair.A, pair.B);
             events.Add((pair, ContactPhase.Exit));
         }
         for (int i = 0; i < events.Count; i++) Deliver(events[i].pair, events[i].phase);

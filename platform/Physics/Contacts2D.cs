@@ -34,9 +34,10 @@ internal sealed class Contacts2D
     void Note(Contact c)
     {
         if (c.FixtureA.Tag is not Collider2D a || c.FixtureB.Tag is not Collider2D b) return;
-        if (book.Touch(a, b, false) is not { } pair) return;
+        // Only the step's own contact calls run before its report: a listener one of them adds hears from the next step.
+        bool heard = ContactDelivery.Wanted(a.Owner, ContactKinds.Collision2D) || ContactDelivery.Wanted(b.Owner, ContactKinds.Collision2D);
+        if (book.Touch(a, b, false, heard) is not { } pair || !heard) return;
         var (seenByA, seenByB) = pair.Views(a, b);
-        if (!ContactDelivery.Wanted(a.Owner, ContactKinds.Collision2D) && !ContactDelivery.Wanted(b.Owner, ContactKinds.Collision2D)) return;
         c.GetWorldManifold(out var normal, out var points);
         seenByA.Point = seenByB.Point = points[0].ToWorld();
         seenByA.Normal = normal.Direction();

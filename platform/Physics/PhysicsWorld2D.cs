@@ -14,6 +14,7 @@ public sealed class PhysicsWorld2D
     readonly Contacts2D contacts;
     readonly Queries2D queries;
     readonly Sweeps2D sweeps;
+    readonly PlacementWriter writer = new();
     int lastContactId;
     static readonly Vector2 DefaultGravity = new(0f, -9.81f);
 
@@ -128,7 +129,8 @@ public sealed class PhysicsWorld2D
         for (int i = 0; i < list.Count; i++) list[i].BeforeStep(dt, gravity);
         sweeps.Choose(list, dt, gravity.Length(), ContinuousCollision);
         Library.Step(dt);
-        for (int i = 0; i < list.Count; i++) list[i].AfterStep();
+        for (int i = 0; i < list.Count; i++) list[i].AfterStep(writer);
+        writer.Forget();
         contacts.Gather(list);
     }
 

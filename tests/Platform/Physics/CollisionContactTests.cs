@@ -47,6 +47,34 @@ public class CollisionContactTests
     }
 
     [Fact]
+    public void A_listener_added_to_a_resting_ball_that_nobody_heard_hears_its_own_exit_from_the_floor()
+    {
+        var log = new List<string>();
+        using var host = TestContent.WithScene("S", s =>
+        {
+            s.Create("floor").At(0, -1).Box(2, 6f, 1f);
+            s.Create("early").At(0, 1).Ball(2, 0.25f).Dynamic(2).Journal(log);
+        }).Start();
+        host.StepSeconds(1);
+        // The early ball's pair with the floor ends and goes back to the pool, with the views it was heard through.
+        host.Find("early")!.SetActive(false);
+        host.Step();
+        var late = host.Game.Objects.Create("late");
+        late.Transform.Position = new Vector3(0f, 1f, 0f);
+        late.Ball(2, 0.25f).Dynamic(2);
+        host.StepSeconds(1);
+
+        log.Clear();
+        var journal = late.AddComponent<ContactJournal>();
+        journal.Entries = log;
+        PhysicsKit.ColliderOf(host.Find("floor")!).Enabled = false;
+        host.Step();
+
+        Assert.Equal(["late:CollisionExit:floor"], log);
+        Assert.Same(PhysicsKit.ColliderOf(late), journal.FirstCollision!.Value.own);
+    }
+
+    [Fact]
     public void Layers_told_to_ignore_each_other_pass_through_but_still_meet_triggers_and_rays()
     {
         var log = new List<string>();
