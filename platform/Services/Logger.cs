@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Calmly.Platform;
 
 public enum LogLevel { Info, Warning, Error }
@@ -28,6 +30,8 @@ public sealed class Logger : IDisposable
     LogLevel lastLevel;
     int repeats, repeatFrame;
     long repeatsSince;
+    // The line written to the file and standard error is made here, so writing it makes no garbage beyond its text.
+    char[] lineBuffer = new char[256];
 
     /// <summary>The size past which the log file is rotated.</summary>
     public long MaxFileBytes { get; set; } = 2_000_000;
@@ -104,22 +108,24 @@ public sealed class Logger : IDisposable
             }
             WriteRepeats();
             (lastText, lastLevel) = (text, level);
-            Output(level, $"{Stamp(entry.Frame)} {level.ToString().ToUpperInvariant()} {text}");
+            Output(level, entry.Frame, text);
         }
     }
 
-    static string Stamp(int frame) => $"{DateTime.Now:HH:mm:ss.fff} [{frame}]";
+    // As written in the file and on standard error.
+    static readonly string[] LevelNames = [.. Enum.GetNames<LogLevel>().Select(n => n.ToUpperInvariant())];
 
     void WriteRepeats()
     {
         if (repeats == 0) return;
         int count = repeats;
         repeats = 0;
-        Output(lastLevel, $"{Stamp(repeatFrame)} {lastLevel.ToString().ToUpperInvariant()} … repeated {(count == 1 ? "once" : $"{count} times")}");
+        Output(lastLevel, repeatFrame, count == 1 ? "… repeated once" : $"… repeated {count} times");
     }
 
-    void Output(LogLevel level, string line)
+    void Output(LogLevel level, int frame, string text)
     {
+        var line = Line(level, frame, text);
         if (file != null)
         {
             try
@@ -131,6 +137,17 @@ public sealed class Logger : IDisposable
             catch (IOException) { file = null; }
         }
         if (EchoLevel is { } echo && level >= echo) Console.Error.WriteLine(line);
+    }
+
+    ReadOnlySpan<char> Line(LogLevel level, int frame, string text)
+    {
+        // The time by its parts: a date format string allocates.
+        var now = DateTime.Now;
+        int written;
+        while (!lineBuffer.AsSpan().TryWrite(CultureInfo.InvariantCulture,
+                   $"{now.Hour:00}:{now.Minute:00}:{now.Second:00}.{now.Millisecond:000} [{frame}] {LevelNames[(int)level]} {text}", out written))
+            lineBuffer = new char[lineBuffer.Length * 2];
+        return lineBuffer.AsSpan(0, written);
     }
 
     /// <summary>The lines kept whose number is above <paramref name="since"/>.</summary>
