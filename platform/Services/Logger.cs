@@ -141,13 +141,29 @@ public sealed class Logger : IDisposable
 
     ReadOnlySpan<char> Line(LogLevel level, int frame, string text)
     {
-        // The time by its parts: a date format string allocates.
-        var now = DateTime.Now;
+        const int TimeLength = 12;
         int written;
-        while (!lineBuffer.AsSpan().TryWrite(CultureInfo.InvariantCulture,
-                   $"{now.Hour:00}:{now.Minute:00}:{now.Second:00}.{now.Millisecond:000} [{frame}] {LevelNames[(int)level]} {text}", out written))
+        while (!lineBuffer.AsSpan(TimeLength).TryWrite(CultureInfo.InvariantCulture, $" [{frame}] {LevelNames[(int)level]} {text}", out written))
             lineBuffer = new char[lineBuffer.Length * 2];
-        return lineBuffer.AsSpan(0, written);
+        WriteTime(lineBuffer, DateTime.Now);
+        return lineBuffer.AsSpan(0, TimeLength + written);
+    }
+
+    // "HH:mm:ss.fff" by hand: a date format string allocates, and so do number formats, for some values.
+    static void WriteTime(Span<char> into, DateTime now)
+    {
+        Digits(into[..2], now.Hour);
+        into[2] = ':';
+        Digits(into[3..5], now.Minute);
+        into[5] = ':';
+        Digits(into[6..8], now.Second);
+        into[8] = '.';
+        Digits(into[9..12], now.Millisecond);
+    }
+
+    static void Digits(Span<char> into, int value)
+    {
+        for (int i = into.Length - 1; i >= 0; i--, value /= 10) into[i] = (char)('0' + value % 10);
     }
 
     /// <summary>The lines kept whose number is above <paramref name="since"/>.</summary>

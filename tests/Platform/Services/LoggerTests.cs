@@ -68,7 +68,7 @@ public class LoggerTests
         }
         var lines = File.ReadAllLines(path);
         Assert.Equal(31001, lines.Length);
-        Assert.EndsWith(" [12] INFO Untagged", lines[^2]);
+        Assert.Matches(@"^\d\d:\d\d:\d\d\.\d\d\d \[12\] INFO Untagged$", lines[^2]);
         Assert.EndsWith(" [12] WARNING " + new string('w', 600), lines[^1]);
     }
 
