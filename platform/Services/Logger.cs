@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Calmly.Platform;
 
 public enum LogLevel { Info, Warning, Error }
@@ -139,29 +137,46 @@ public sealed class Logger : IDisposable
         if (EchoLevel is { } echo && level >= echo) Console.Error.WriteLine(line);
     }
 
+    // "HH:mm:ss.fff [frame] LEVEL text", put together by hand: a date format allocates, and so do number formats
+    // and interpolation before the code is fully compiled.
     ReadOnlySpan<char> Line(LogLevel level, int frame, string text)
     {
-        const int TimeLength = 12;
-        int written;
-        while (!lineBuffer.AsSpan(TimeLength).TryWrite(CultureInfo.InvariantCulture, $" [{frame}] {LevelNames[(int)level]} {text}", out written))
-            lineBuffer = new char[lineBuffer.Length * 2];
-        WriteTime(lineBuffer, DateTime.Now);
-        return lineBuffer.AsSpan(0, TimeLength + written);
+        var name = LevelNames[(int)level];
+        int frameDigits = DigitCount(frame);
+        int length = 12 + 2 + frameDigits + 2 + name.Length + 1 + text.Length;
+        if (lineBuffer.Length < length) lineBuffer = new char[Math.Max(length, lineBuffer.Length * 2)];
+        var line = lineBuffer.AsSpan(0, length);
+        var now = DateTime.Now;
+        Digits(line[..2], now.Hour);
+        line[2] = ':';
+        Digits(line[3..5], now.Minute);
+        line[5] = ':';
+        Digits(line[6..8], now.Second);
+        line[8] = '.';
+        Digits(line[9..12], now.Millisecond);
+        " [".CopyTo(line[12..]);
+        int at = 14;
+        if (frame < 0) line[at] = '-';
+        Digits(line.Slice(at + (frame < 0 ? 1 : 0), frameDigits - (frame < 0 ? 1 : 0)), Math.Abs((long)frame));
+        at += frameDigits;
+        "] ".CopyTo(line[at..]);
+        at += 2;
+        name.CopyTo(line[at..]);
+        at += name.Length;
+        line[at++] = ' ';
+        text.CopyTo(line[at..]);
+        return line;
     }
 
-    // "HH:mm:ss.fff" by hand: a date format string allocates, and so do number formats, for some values.
-    static void WriteTime(Span<char> into, DateTime now)
+    static int DigitCount(int value)
     {
-        Digits(into[..2], now.Hour);
-        into[2] = ':';
-        Digits(into[3..5], now.Minute);
-        into[5] = ':';
-        Digits(into[6..8], now.Second);
-        into[8] = '.';
-        Digits(into[9..12], now.Millisecond);
+        long v = Math.Abs((long)value);
+        int count = value < 0 ? 2 : 1;
+        while ((v /= 10) > 0) count++;
+        return count;
     }
 
-    static void Digits(Span<char> into, int value)
+    static void Digits(Span<char> into, long value)
     {
         for (int i = into.Length - 1; i >= 0; i--, value /= 10) into[i] = (char)('0' + value % 10);
     }
