@@ -20,11 +20,14 @@ public static class PerformanceTable
         text.AppendLine("|---|---|---:|---:|---:|---:|---|");
         foreach (var r in rows)
             text.AppendLine(string.Create(culture,
-                $"| \"{r.Scene}\" | {r.Moment} | {r.Mean:0.00} ms | {r.P99:0.00} ms | {Bytes(r.BytesPerFrame)} | {r.Entry:0.0} ms | {(r.Mean <= TargetMs ? "yes" : "**no**")} |"));
+                $"| \"{r.Scene}\" | {r.Moment} | {r.Mean:0.00} ms | {r.P99:0.00} ms | {Bytes(r)} | {r.Entry:0.0} ms | {(r.Mean <= TargetMs ? "yes" : "**no**")} |"));
         return text.ToString();
     }
 
-    static string Bytes(double perFrame) => perFrame < 0.5 ? "0 B" : string.Create(CultureInfo.InvariantCulture, $"{perFrame:0} B");
+    // With the frames that allocated, so that a one-off (a first burst, a list doubling) reads apart from a steady cost.
+    static string Bytes(SceneTiming r) => r.AllocatingFrames == 0
+        ? "0 B"
+        : string.Create(CultureInfo.InvariantCulture, $"{r.BytesPerFrame:0} B ({r.AllocatingFrames} of {r.Frames} frames)");
 
     /// <summary>Replaces the table between the markers in <paramref name="path"/>; false when the markers are missing.</summary>
     public static bool Write(string path, string table)

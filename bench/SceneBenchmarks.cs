@@ -26,6 +26,7 @@ public sealed class SceneBenchmarks : IDisposable
     readonly FrameCanvas canvas = new() { KeepsLastFrame = false };
     readonly float[] times = new float[Math.Max(EntryFrames, MeasuredFrames)];
     InputFrame input = new() { Tilt = new Vector3(0, 0, -1) };
+    int allocatingFrames;
 
     SceneBenchmarks(PictureCache? pictures)
     {
@@ -139,7 +140,7 @@ public sealed class SceneBenchmarks : IDisposable
         foreach (var scene in scenes.Where(s => only.Count == 0 || only.Contains(s)))
         {
             var row = Measure(scene);
-            Console.Error.WriteLine($"{scene}: {row.Mean:0.00} ms mean, {row.P99:0.00} ms p99, {row.BytesPerFrame:0} B a frame, entry {row.Entry:0.0} ms");
+            Console.Error.WriteLine($"{scene}: {row.Mean:0.00} ms mean, {row.P99:0.00} ms p99, {row.BytesPerFrame:0} B a frame ({row.AllocatingFrames} of {row.Frames} frames allocating), entry {row.Entry:0.0} ms");
             rows.Add(row);
         }
         return rows;
@@ -155,21 +156,26 @@ public sealed class SceneBenchmarks : IDisposable
 
         while (game.Time.RealElapsed - moment.Input.StartsAt < moment.SettleSeconds) Frame(moment.Input);
         long bytes = GC.GetAllocatedBytesForCurrentThread();
-        var measured = TimedFrames(MeasuredFrames, moment.Input).ToArray();
+        var timed = TimedFrames(MeasuredFrames, moment.Input);
         bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
+        var measured = timed.ToArray();
 
         Array.Sort(measured);
         var about = game.Scenes.ActiveName == scene ? moment.About : $"{moment.About} (left for \"{game.Scenes.ActiveName}\")";
-        return new SceneTiming(scene, about, measured.Average(), FrameStats.Percentile(measured, 0.99), (double)bytes / MeasuredFrames, entry);
+        return new SceneTiming(scene, about, measured.Average(), FrameStats.Percentile(measured, 0.99), (double)bytes / MeasuredFrames, allocatingFrames, MeasuredFrames, entry);
     }
 
+    // Also counts the frames that allocated anything, to tell a one-off (a first burst, a list doubling) from a steady cost.
     Span<float> TimedFrames(int count, IFrameDriver driver)
     {
+        allocatingFrames = 0;
         for (int i = 0; i < count; i++)
         {
+            long bytes = GC.GetAllocatedBytesForCurrentThread();
             long start = Stopwatch.GetTimestamp();
             Frame(driver);
             times[i] = (float)Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            if (GC.GetAllocatedBytesForCurrentThread() != bytes) allocatingFrames++;
         }
         return times.AsSpan(0, count);
     }

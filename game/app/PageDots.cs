@@ -15,10 +15,12 @@ public sealed class PageDots : Component
     protected override void OnFrame()
     {
         if (pages == null) return;
-        int i = 0;
-        foreach (var dot in Owner.Children)
+        // By index: a foreach over the children's read-only list would box its enumerator every frame.
+        var dots = Owner.Children;
+        for (int i = 0; i < dots.Count; i++)
         {
-            bool here = i++ == pages.num;
+            var dot = dots[i];
+            bool here = i == pages.num;
             dot.GetComponent<UiImage>()!.Colour = dot.GetComponent<UiImage>()!.Colour.WithAlpha(here ? 1f : 0.35f);
             dot.Transform.LocalScale = new Vector3(here ? 1.3f : 1f);
         }

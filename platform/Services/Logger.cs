@@ -28,6 +28,8 @@ public sealed class Logger : IDisposable
     LogLevel lastLevel;
     int repeats, repeatFrame;
     long repeatsSince;
+    // The line written to the file and standard error is made here, so writing it makes no garbage beyond its text.
+    char[] lineBuffer = new char[256];
 
     /// <summary>The size past which the log file is rotated.</summary>
     public long MaxFileBytes { get; set; } = 2_000_000;
@@ -104,22 +106,24 @@ public sealed class Logger : IDisposable
             }
             WriteRepeats();
             (lastText, lastLevel) = (text, level);
-            Output(level, $"{Stamp(entry.Frame)} {level.ToString().ToUpperInvariant()} {text}");
+            Output(level, entry.Frame, text);
         }
     }
 
-    static string Stamp(int frame) => $"{DateTime.Now:HH:mm:ss.fff} [{frame}]";
+    // As written in the file and on standard error.
+    static readonly string[] LevelNames = [.. Enum.GetNames<LogLevel>().Select(n => n.ToUpperInvariant())];
 
     void WriteRepeats()
     {
         if (repeats == 0) return;
         int count = repeats;
         repeats = 0;
-        Output(lastLevel, $"{Stamp(repeatFrame)} {lastLevel.ToString().ToUpperInvariant()} … repeated {(count == 1 ? "once" : $"{count} times")}");
+        Output(lastLevel, repeatFrame, count == 1 ? "… repeated once" : $"… repeated {count} times");
     }
 
-    void Output(LogLevel level, string line)
+    void Output(LogLevel level, int frame, string text)
     {
+        var line = Line(level, frame, text);
         if (file != null)
         {
             try
@@ -131,6 +135,50 @@ public sealed class Logger : IDisposable
             catch (IOException) { file = null; }
         }
         if (EchoLevel is { } echo && level >= echo) Console.Error.WriteLine(line);
+    }
+
+    // "HH:mm:ss.fff [frame] LEVEL text", put together by hand: a date format allocates, and so do number formats
+    // and interpolation before the code is fully compiled.
+    ReadOnlySpan<char> Line(LogLevel level, int frame, string text)
+    {
+        var name = LevelNames[(int)level];
+        int frameDigits = DigitCount(frame);
+        int length = 12 + 2 + frameDigits + 2 + name.Length + 1 + text.Length;
+        if (lineBuffer.Length < length) lineBuffer = new char[Math.Max(length, lineBuffer.Length * 2)];
+        var line = lineBuffer.AsSpan(0, length);
+        var now = DateTime.Now;
+        Digits(line[..2], now.Hour);
+        line[2] = ':';
+        Digits(line[3..5], now.Minute);
+        line[5] = ':';
+        Digits(line[6..8], now.Second);
+        line[8] = '.';
+        Digits(line[9..12], now.Millisecond);
+        " [".CopyTo(line[12..]);
+        int at = 14;
+        if (frame < 0) line[at] = '-';
+        Digits(line.Slice(at + (frame < 0 ? 1 : 0), frameDigits - (frame < 0 ? 1 : 0)), Math.Abs((long)frame));
+        at += frameDigits;
+        "] ".CopyTo(line[at..]);
+        at += 2;
+        name.CopyTo(line[at..]);
+        at += name.Length;
+        line[at++] = ' ';
+        text.CopyTo(line[at..]);
+        return line;
+    }
+
+    static int DigitCount(int value)
+    {
+        long v = Math.Abs((long)value);
+        int count = value < 0 ? 2 : 1;
+        while ((v /= 10) > 0) count++;
+        return count;
+    }
+
+    static void Digits(Span<char> into, long value)
+    {
+        for (int i = into.Length - 1; i >= 0; i--, value /= 10) into[i] = (char)('0' + value % 10);
     }
 
     /// <summary>The lines kept whose number is above <paramref name="since"/>.</summary>

@@ -39,6 +39,8 @@ public sealed class CoinsActivity : Component
     bool chk;
     bool timechk;
     int shownSeconds = int.MinValue;
+    (int Count, int Total, float Time, int Coin) loggedState;
+    string? stateLine;
 
     protected override void OnCreate()
     {
@@ -145,8 +147,7 @@ public sealed class CoinsActivity : Component
             }
         }
 
-        Log.Info(string.Create(CultureInfo.InvariantCulture,
-            $"{Count} : {Total} : time {Prefs.GetFloat(TimeKey)}  :  coin : {Prefs.GetInt(CoinKey)}"));
+        Log.Info(StateLine());
 
         if (Count >= Total && !chk)
         {
@@ -154,6 +155,18 @@ public sealed class CoinsActivity : Component
             chk = true;
             timechk = true;
         }
+    }
+
+    // The line logged every frame, made again only when one of its numbers changes.
+    string StateLine()
+    {
+        (int Count, int Total, float Time, int Coin) state = (Count, Total, Prefs.GetFloat(TimeKey), Prefs.GetInt(CoinKey));
+        if (stateLine == null || state != loggedState)
+        {
+            loggedState = state;
+            stateLine = string.Create(CultureInfo.InvariantCulture, $"{state.Count} : {state.Total} : time {state.Time}  :  coin : {state.Coin}");
+        }
+        return stateLine;
     }
 
     // The label only changes when the whole seconds do.

@@ -53,6 +53,26 @@ public class LoggerTests
     }
 
     [Fact]
+    public void Lines_taking_turns_are_each_written_to_the_file_without_garbage_beyond_their_texts()
+    {
+        using var dir = new TempFolder();
+        var path = dir.File("calmly.log");
+        using (var log = new Logger { EchoLevel = null, FrameSource = () => 12 })
+        {
+            log.OpenFile(path);
+            for (int i = 0; i < 30000; i++) log.Info(i % 2 == 0 ? "BasketUntaggedRacaset" : "Untagged");
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            for (int i = 0; i < 1000; i++) log.Info(i % 2 == 0 ? "BasketUntaggedRacaset" : "Untagged");
+            Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+            log.Warning(new string('w', 600));
+        }
+        var lines = File.ReadAllLines(path);
+        Assert.Equal(31001, lines.Length);
+        Assert.Matches(@"^\d\d:\d\d:\d\d\.\d\d\d \[12\] INFO Untagged$", lines[^2]);
+        Assert.EndsWith(" [12] WARNING " + new string('w', 600), lines[^1]);
+    }
+
+    [Fact]
     public void A_full_file_is_rotated_keeping_one_old_file_and_a_new_run_goes_on_in_the_current_one()
     {
         using var dir = new TempFolder();
