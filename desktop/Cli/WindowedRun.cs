@@ -12,6 +12,8 @@ public static class WindowedRun
         using var game = new Game(GameSetup.Options(options, content));
         // Installed while the window opens, which keeps the main thread in the window system for a while; the host
         // touches the game's services only once it is done.
+        // What the content starts cutting at install waits for the first frame.
+        PolygonCuts.Hold();
         var installing = Task.Run(() => content.Install(game));
         GameSetup.FitScreen(game, options);
         using var pictures = PictureCache.Open(game.Log);
@@ -34,7 +36,11 @@ public static class WindowedRun
                 return 2;
             }
             // Compiling ahead takes a core for a while: not before the player sees the game.
-            window.FirstFrameShown += () => CodeWarmUp.Start(content.GetType());
+            window.FirstFrameShown += () =>
+            {
+                PolygonCuts.Release();
+                CodeWarmUp.Start(content.GetType());
+            };
             // Only control commands and --screenshot save frames; a plain run draws straight into the window.
             window.KeepsLastFrame = replies != null || options.ScreenshotPath != null;
             window.PausesInBackground = replies == null && script == null && options.Monkey == null;
