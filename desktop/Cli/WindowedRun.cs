@@ -10,10 +10,10 @@ public static class WindowedRun
     {
         DisplayProbe.ConnectAhead();
         using var game = new Game(GameSetup.Options(options, content));
-        // Installed while the window opens, which keeps the main thread in the window system for a while; the host
-        // touches the game's services only once it is done.
         // What the content starts cutting at install waits for the first frame.
         PolygonCuts.Hold();
+        // Installed while the window opens, which keeps the main thread in the window system for a while; the host
+        // touches the game's services only once it is done.
         var installing = Task.Run(() => content.Install(game));
         GameSetup.FitScreen(game, options);
         using var pictures = PictureCache.Open(game.Log);
