@@ -9,14 +9,17 @@ public static class WindowedRun
     public static int Run(CommandLine options, IGameContent content, InputScript? script, TextWriter? replies)
     {
         DisplayProbe.ConnectAhead();
-        using var game = new Game(GameSetup.Options(options, content));
+        var setup = GameSetup.Options(options, content);
+        // The picture cache opens (its index read) while the game is made.
+        var opening = Task.Run(() => PictureCache.Open(setup.Log!));
+        using var game = new Game(setup);
         // What the content starts cutting at install waits for the first frame.
         PolygonCuts.Hold();
         // Installed while the window opens, which keeps the main thread in the window system for a while; the host
         // touches the game's services only once it is done.
         var installing = Task.Run(() => content.Install(game));
         GameSetup.FitScreen(game, options);
-        using var pictures = PictureCache.Open(game.Log);
+        using var pictures = opening.Result;
         WindowHost window;
         try { window = new WindowHost(game, game.Screen.Width, game.Screen.Height, pictures, installed: installing); }
         catch (Exception e)
