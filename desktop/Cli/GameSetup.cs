@@ -35,13 +35,11 @@ public static class GameSetup
     }
 
     /// <summary>
-    /// Without --size the screen takes the window size kept in the settings; picks the browser launcher, starts
-    /// recording frame statistics for --stats, and finds
-    /// the first scene (--scene, or build index 0); false with a reason when it can't.
+    /// Picks the browser launcher, starts recording frame statistics for --stats, and finds the first scene (--scene,
+    /// or build index 0); false with a reason when it can't.
     /// </summary>
     public static bool TryPrepare(Game game, CommandLine options, out string scene, out string error)
     {
-        if (options.Size == null) game.Screen.Resize(game.Settings.WindowWidth, game.Settings.WindowHeight);
         // Only a windowed run opens web pages for real; headless runs just record them.
         if (!options.Headless) game.Browser.Launcher = new ProcessLauncher();
         if (options.Stats)
@@ -52,6 +50,12 @@ public static class GameSetup
         if (SceneNames.TryResolve(game.Scenes, options.Scene ?? "0", out scene, out error)) return true;
         error = $"--scene: {error} (--list-scenes shows them)";
         return false;
+    }
+
+    /// <summary>Without --size the screen takes the window size kept in the settings.</summary>
+    public static void FitScreen(Game game, CommandLine options)
+    {
+        if (options.Size == null) game.Screen.Resize(game.Settings.WindowWidth, game.Settings.WindowHeight);
     }
 
     /// <summary>

@@ -8,6 +8,7 @@ public static class HeadlessRun
     public static int Run(CommandLine options, IGameContent content, InputScript? script, TextWriter? replies)
     {
         using var host = new HeadlessHost(content, GameSetup.Options(options, content));
+        GameSetup.FitScreen(host.Game, options);
         if (!GameSetup.TryPrepare(host.Game, options, out var scene, out var error))
         {
             Console.Error.WriteLine($"calmly: {error}");

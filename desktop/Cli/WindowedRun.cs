@@ -9,26 +9,41 @@ public static class WindowedRun
     public static int Run(CommandLine options, IGameContent content, InputScript? script, TextWriter? replies)
     {
         DisplayProbe.ConnectAhead();
-        using var game = new Game(GameSetup.Options(options, content));
-        content.Install(game);
-        if (!GameSetup.TryPrepare(game, options, out var scene, out var error))
-        {
-            Console.Error.WriteLine($"calmly: {error}");
-            return 2;
-        }
-        using var pictures = PictureCache.Open(game.Log);
+        var setup = GameSetup.Options(options, content);
+        // The picture cache opens (its index read) while the game is made.
+        var opening = Task.Run(() => PictureCache.Open(setup.Log!));
+        using var game = new Game(setup);
+        // What the content starts cutting at install waits for the first frame.
+        PolygonCuts.Hold();
+        // Installed while the window opens, which keeps the main thread in the window system for a while; the host
+        // touches the game's services only once it is done.
+        var installing = Task.Run(() => content.Install(game));
+        GameSetup.FitScreen(game, options);
+        using var pictures = opening.Result;
         WindowHost window;
-        try { window = new WindowHost(game, game.Screen.Width, game.Screen.Height, pictures); }
+        try { window = new WindowHost(game, game.Screen.Width, game.Screen.Height, pictures, installed: installing); }
         catch (Exception e)
         {
+            // The content is left to finish before the game goes.
+            installing.ContinueWith(_ => { }, TaskScheduler.Default).Wait();
             Console.Error.WriteLine($"calmly: {e.Message} (--headless runs without a window)");
             return 1;
         }
         int code;
         using (window)
         {
+            installing.GetAwaiter().GetResult();
+            if (!GameSetup.TryPrepare(game, options, out var scene, out var error))
+            {
+                Console.Error.WriteLine($"calmly: {error}");
+                return 2;
+            }
             // Compiling ahead takes a core for a while: not before the player sees the game.
-            window.FirstFrameShown += () => CodeWarmUp.Start(content.GetType());
+            window.FirstFrameShown += () =>
+            {
+                PolygonCuts.Release();
+                CodeWarmUp.Start(content.GetType());
+            };
             // Only control commands and --screenshot save frames; a plain run draws straight into the window.
             window.KeepsLastFrame = replies != null || options.ScreenshotPath != null;
             window.PausesInBackground = replies == null && script == null && options.Monkey == null;

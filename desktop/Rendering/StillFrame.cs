@@ -15,7 +15,7 @@ sealed class StillFrame : IDisposable
 
     RenderTexture2D picture;
     int? lastHash;
-    bool holds, capturing;
+    bool holds, repeats, capturing;
     uint target;
 
     /// <summary>Copies the kept frame into the current target when it shows exactly this; false when it must be drawn.</summary>
@@ -24,19 +24,24 @@ sealed class StillFrame : IDisposable
         if (hash == null || hash != lastHash)
         {
             lastHash = hash;
-            holds = false;
+            holds = repeats = false;
             return false;
         }
+        repeats = true;
         if (!holds) return false;
         Rlgl.DrawRenderBatchActive();
         Copy(Rlgl.GetActiveFramebuffer());
         return true;
     }
 
-    /// <summary>Before drawing a frame: one hashing like the last is drawn into the kept picture, to be copied from now on.</summary>
+    /// <summary>
+    /// Before drawing a frame: one hashing like the last is drawn into the kept picture, to be copied from now on. A
+    /// frame unlike the last is drawn straight: most are followed by another change, and a launch's first frame
+    /// would pay for the picture and the copy's shaders.
+    /// </summary>
     public void BeginDraw(int width, int height)
     {
-        capturing = lastHash != null && !holds;
+        capturing = repeats && !holds;
         if (!capturing) return;
         if (picture.Id == 0 || picture.Texture.Width != width || picture.Texture.Height != height)
         {
@@ -72,6 +77,6 @@ sealed class StillFrame : IDisposable
         if (picture.Id != 0) Raylib.UnloadRenderTexture(picture);
         picture = default;
         lastHash = null;
-        holds = false;
+        holds = repeats = false;
     }
 }

@@ -75,9 +75,11 @@ public sealed class WindowHost : IScreenshotTaker, IDisposable
     /// <summary>
     /// Opens the window for a game screen of this size; throws when no window can be opened (no display).
     /// <paramref name="pictures"/> keeps painted pictures between launches; <paramref name="displayScale"/> forces the
-    /// display scale (else <see cref="WindowScale.Variable"/> may, else the window's own scale holds).
+    /// display scale (else <see cref="WindowScale.Variable"/> may, else the window's own scale holds). While
+    /// <paramref name="installed"/> runs (the game's content installed on another thread) the host opens the window and
+    /// touches none of the game's services or scenes.
     /// </summary>
-    public WindowHost(Game game, int width, int height, PictureCache? pictures = null, float? displayScale = null)
+    public WindowHost(Game game, int width, int height, PictureCache? pictures = null, float? displayScale = null, Task? installed = null)
     {
         if (!DisplayProbe.TryConnect(out var reason)) throw new InvalidOperationException($"no window can be opened: {reason}");
         this.game = game;
@@ -87,7 +89,8 @@ public sealed class WindowHost : IScreenshotTaker, IDisposable
         SystemFontAtlases.LoadAhead(forcedScale ?? 1f);
         RaylibLog.Attach(game.Log);
         var audioOpening = AudioDevice.OpenAhead(game.Log);
-        var iconPainting = Task.Run(() => PaintIcon(game, pictures));
+        // The icon is the content's: painted once it is installed.
+        var iconPainting = (installed ?? Task.CompletedTask).ContinueWith(_ => PaintIcon(game, pictures), TaskScheduler.Default);
         // A forced scale stands for a display of finer pixels, whose window is that much larger in the window system's units.
         float opening = forcedScale ?? 1f;
         if (!NativeWindow.Open(Math.Max(1, (int)MathF.Round(width * opening)), Math.Max(1, (int)MathF.Round(height * opening))))

@@ -19,6 +19,7 @@ public static class PolygonCuts
     static readonly Lock cutting = new();
     static readonly ConcurrentQueue<Lazy<Vertices[]>> waiting = new();
     static int working;
+    static volatile bool held;
 
     /// <summary>Starts cutting an outline (object units) on a worker thread, once per distinct outline.</summary>
     public static void Prepare(Vector2[] points)
@@ -26,6 +27,24 @@ public static class PolygonCuts
         var cut = prepared.GetOrAdd(new Outline(points.ToArray()), key => new Lazy<Vertices[]>(() => Cut(key.Points)));
         if (cut.IsValueCreated) return;
         waiting.Enqueue(cut);
+        if (!held) StartWorking();
+    }
+
+    /// <summary>
+    /// Outlines prepared from now on wait for <see cref="Release"/>: a launch has no core to spare for them before its
+    /// first frame. A collider that needs one meanwhile cuts it itself.
+    /// </summary>
+    public static void Hold() => held = true;
+
+    /// <summary>Starts cutting what waited since <see cref="Hold"/>.</summary>
+    public static void Release()
+    {
+        held = false;
+        if (!waiting.IsEmpty) StartWorking();
+    }
+
+    static void StartWorking()
+    {
         if (Interlocked.Exchange(ref working, 1) == 0)
             new Thread(Work) { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = "polygon cuts" }.Start();
     }

@@ -99,6 +99,9 @@ public class PhysicsWorldTests
         // A jar's wall: down the inside, round the bottom, up, then back outside; cut ahead, as the jars' walls are.
         { "prepared band", [new(-1, 2), new(-1, 0.2f), new(-0.6f, 0), new(0.6f, 0), new(1, 0.2f), new(1, 2),
                    new(1.2f, 2), new(1.2f, 0.1f), new(0.65f, -0.2f), new(-0.65f, -0.2f), new(-1.2f, 0.1f), new(-1.2f, 2)] },
+        // Prepared while cutting is held (a launch before its first frame): the collider cuts it itself.
+        { "held prepared band", [new(-1, 2), new(-1, 0.3f), new(-0.5f, 0), new(0.5f, 0), new(1, 0.3f), new(1, 2),
+                   new(1.2f, 2), new(1.2f, 0.2f), new(0.6f, -0.2f), new(-0.6f, -0.2f), new(-1.2f, 0.2f), new(-1.2f, 2)] },
         { "band", [new(-1, 2), new(-1, 0), new(1, 0), new(1, 2), new(1.2f, 2), new(1.2f, -0.2f), new(-1.2f, -0.2f), new(-1.2f, 2)] },
         { "L", [new(0, 0), new(2, 0), new(2, 1), new(1, 1), new(1, 2), new(0, 2)] },
         { "zigzag", [new(0, 0), new(1, 1), new(2, 0), new(3, 1), new(3, 2), new(0, 2)] },
@@ -108,9 +111,20 @@ public class PhysicsWorldTests
     [MemberData(nameof(Outlines))]
     public void A_concave_polygon_collider_covers_exactly_its_outline(string name, Vector2[] outline)
     {
-        if (name.StartsWith("prepared")) PolygonCuts.Prepare(outline);
-        using var host = TestContent.WithScene("S", s => s.Create(name).With<PolygonCollider2D>(p => p.Points = outline)).Start();
-        host.Step();
+        bool held = name.StartsWith("held");
+        if (held) PolygonCuts.Hold();
+        HeadlessHost host;
+        try
+        {
+            if (name.Contains("prepared")) PolygonCuts.Prepare(outline);
+            host = TestContent.WithScene("S", s => s.Create(name).With<PolygonCollider2D>(p => p.Points = outline)).Start();
+            host.Step();
+        }
+        finally
+        {
+            if (held) PolygonCuts.Release();
+        }
+        using var _ = host;
 
         for (float x = -1.5f; x <= 3.2f; x += 0.07f)
         for (float y = -0.5f; y <= 2.3f; y += 0.07f)
