@@ -1,5 +1,7 @@
+using System.Numerics;
 using Calmly.Platform;
 using Raylib_cs;
+using Material = Calmly.Platform.Material;
 using Mesh = Calmly.Platform.Mesh;
 
 namespace Calmly.Desktop.Rendering;
@@ -32,6 +34,14 @@ sealed class MeshDrawer(LitShader? shader, SpriteTextures textures, Logger log) 
         shader.Draw(gpu, range, renderer.Transform.LocalToWorld, view.ViewProjection, material,
             texture != 0 ? texture : Rlgl.GetTextureIdDefault(), PaintOf(renderer));
         return range.IndexCount;
+    }
+
+    /// <summary>Draws a mesh as it stands, unplaced and unprojected, in this material and picture (see <see cref="MeshLookWarmUp"/>).</summary>
+    public void DrawUnplaced(Mesh mesh, Material material, uint texture)
+    {
+        var gpu = copies.Get(mesh);
+        gpu.Sync(mesh, log);
+        if (shader != null && gpu.Drawable) shader.Draw(gpu, mesh.GetSubMesh(0), Matrix4x4.Identity, Matrix4x4.Identity, material, texture, 0);
     }
 
     uint PaintOf(MeshRendererBase renderer) =>
