@@ -8,7 +8,7 @@ namespace Calmly.Desktop.Rendering;
 
 /// <summary>
 /// Draws one tiny triangle, with nothing to show for it, in each of the looks a 3D camera draws its meshes in, one look
-/// a frame from the second frame on. A software GPU driver makes the machine code of a look (its program with this
+/// a frame from the third frame on. A software GPU driver makes the machine code of a look (its program with this
 /// depth, culling and blending, and pictures of this shape) when it is first drawn: 5–15 ms each, which the first 3D
 /// scene of a session paid on its opening frames; the splash screen has that time to spare.
 /// </summary>
@@ -37,8 +37,8 @@ sealed class MeshLookWarmUp
     /// <summary>After a frame is drawn into the current target: the next look, until every one is done.</summary>
     public void AfterFrame(MeshDrawer meshes)
     {
-        // The first frame is the player's, not this.
-        int step = frame++ - 1;
+        // Not the first frame, the player's, nor the second, which has work of its own.
+        int step = frame++ - 2;
         if (step < 0 || step >= Looks.Length) return;
         var (width, height, opaque) = Looks[step];
         var picture = width > 0 ? GpuTexture.FromPremultipliedRgba(new byte[width * height * 4], width, height, anisotropic: true) : default;
