@@ -237,6 +237,7 @@ sealed class CameraPass(Game game, SpriteTextures textures, TextFont font) : IDi
 
     public void Dispose()
     {
+        lookWarmUp.Dispose();
         meshes.Dispose();
         lines.Dispose();
         masks?.Dispose();
