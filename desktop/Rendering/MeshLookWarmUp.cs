@@ -7,10 +7,11 @@ using Mesh = Calmly.Platform.Mesh;
 namespace Calmly.Desktop.Rendering;
 
 /// <summary>
-/// Draws one tiny triangle, with nothing to show for it, in each of the looks a 3D camera draws its meshes in, one look
-/// a frame from the third frame on (the second makes their pictures). A software GPU driver makes the machine code of a look (its program with this
-/// depth, culling and blending, and pictures of this shape) when it is first drawn: 5–15 ms each, which the first 3D
-/// scene of a session paid on its opening frames; the splash screen has that time to spare.
+/// Draws one tiny triangle, with nothing to show for it, in each of the looks a 3D camera draws its meshes in, one
+/// look a frame from the third frame on (the second makes their pictures). A software GPU driver makes the machine
+/// code of a look (its program with this depth, culling and blending, and pictures of this shape) when it is first
+/// drawn: up to some 10 ms each, which the first 3D scene of a session paid on its opening frames; the splash screen
+/// has that time to spare.
 /// </summary>
 sealed class MeshLookWarmUp : IDisposable
 {
