@@ -28,12 +28,12 @@ public static class CoinFallCheck
         var openings = SceneBenchmarks.Openings(Scene, Frames + 1, rounds);
         for (int i = 0; i < openings.Count; i++)
         {
-            var (whole, ofGame) = openings[i];
+            var (whole, ofGame, collections) = openings[i];
             var falling = whole.AsSpan(1);
             int over = 0;
             foreach (float t in falling) if (t > FrameBudget) over++;
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                $"opening {i + 1}: {over} of {Frames} frames over 16.7 ms, longest {Max(falling):0.0} ms, mean {Mean(falling):0.00} ms, opening frame {whole[0]:0.0} ms, longest game frame {Max(ofGame.AsSpan(1)):0.0} ms{Slow(falling)}"));
+                $"opening {i + 1}: {over} of {Frames} frames over 16.7 ms, longest {Max(falling):0.0} ms, mean {Mean(falling):0.00} ms, opening frame {whole[0]:0.0} ms (its game frame {ofGame[0]:0.0} ms), longest game frame {Max(ofGame.AsSpan(1)):0.0} ms (frame {ofGame.AsSpan(1).IndexOf(Max(ofGame.AsSpan(1))) + 1}){Slow(falling)}{Collected(collections)}"));
         }
         return 0;
     }
@@ -45,6 +45,15 @@ public static class CoinFallCheck
         for (int i = 0; i < times.Length && slow.Count < 12; i++)
             if (times[i] > FrameBudget) slow.Add(string.Create(CultureInfo.InvariantCulture, $"{i + 1}: {times[i]:0}"));
         return slow.Count == 0 ? "" : $" (frame: ms {string.Join(", ", slow)})";
+    }
+
+    // The frames (counted from the opening frame, 0) in which the garbage collector ran.
+    static string Collected(int[] collections)
+    {
+        var frames = new List<int>();
+        for (int i = 0; i < collections.Length; i++)
+            if (collections[i] > 0) frames.Add(i);
+        return frames.Count == 0 ? ", no collection" : $", collections in frames {string.Join(", ", frames)}";
     }
 
     static float Max(ReadOnlySpan<float> times)

@@ -74,35 +74,38 @@ public sealed class SceneBenchmarks : IDisposable
 
     /// <summary>
     /// The whole frames, in milliseconds, of a scene's first <paramref name="count"/> frames after it is opened, the
-    /// opening frame first, and the game's part of each (its frame: physics, behaviours, tweens; the rest is drawing),
-    /// for each of <paramref name="times"/> openings in a row in one session (after three seconds on the splash
-    /// screen, as quick a way there as a player has), each prepared as its busiest moment prepares it.
+    /// opening frame first, the game's part of each (its frame: physics, behaviours, tweens; the rest is drawing) and
+    /// the garbage collections each saw, for each of <paramref name="times"/> openings in a row in one session (after
+    /// three seconds on the splash screen, as quick a way there as a player has, at 60 frames a second as the game's
+    /// window holds them), each prepared as its busiest moment prepares it.
     /// </summary>
-    public static List<(float[] Whole, float[] Game)> Openings(string scene, int count, int times)
+    public static List<(float[] Whole, float[] Game, int[] Collections)> Openings(string scene, int count, int times)
     {
         EnsureFirstLaunch();
         return InWindow(bench => bench.TimeOpenings(scene, count, times));
     }
 
-    List<(float[] Whole, float[] Game)> TimeOpenings(string scene, int count, int times)
+    List<(float[] Whole, float[] Game, int[] Collections)> TimeOpenings(string scene, int count, int times)
     {
         game.Start(game.Scenes.BuildList[0]);
-        Frames(FrontEndFrames, null);
+        RealTimeFrames(FrontEndFrames);
         var moment = BusiestMoment.For(scene);
-        var openings = new List<(float[], float[])>();
+        var openings = new List<(float[], float[], int[])>();
         for (int round = 0; round < times; round++)
         {
-            var (whole, ofGame) = (new float[count], new float[count]);
+            var (whole, ofGame, collections) = (new float[count], new float[count], new int[count]);
             moment.Prepare(game.Prefs);
             moment.Input.StartsAt = game.Time.RealElapsed;
             game.Scenes.Load(scene);
             for (int i = 0; i < count; i++)
             {
+                int collected = GC.CollectionCount(0);
                 long start = Stopwatch.GetTimestamp();
                 ofGame[i] = Frame(moment.Input);
                 whole[i] = (float)Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+                collections[i] = GC.CollectionCount(0) - collected;
             }
-            openings.Add((whole, ofGame));
+            openings.Add((whole, ofGame, collections));
         }
         return openings;
     }
@@ -178,6 +181,19 @@ public sealed class SceneBenchmarks : IDisposable
             if (GC.GetAllocatedBytesForCurrentThread() != bytes) allocatingFrames++;
         }
         return times.AsSpan(0, count);
+    }
+
+    // Frames as the game's window shows them, no faster than 60 a second, so that the work the game leaves to other
+    // threads meanwhile (the code warm-up, pictures read back) has the time it has in play.
+    void RealTimeFrames(int count)
+    {
+        long start = Stopwatch.GetTimestamp();
+        for (int i = 0; i < count; i++)
+        {
+            Frame(null);
+            var ahead = TimeSpan.FromSeconds((i + 1) * FrameSeconds) - Stopwatch.GetElapsedTime(start);
+            if (ahead > TimeSpan.Zero) Thread.Sleep(ahead);
+        }
     }
 
     void Frames(int count, IFrameDriver? driver)

@@ -19,6 +19,7 @@ sealed class CameraPass(Game game, SpriteTextures textures, TextFont font) : IDi
     readonly SpriteBatch sprites = new();
     readonly SpriteShader? spriteShader = SpriteShader.Load(game.Log);
     readonly MeshDrawer meshes = new(LitShader.Load(game.Log), textures, game.Log);
+    readonly MeshLookWarmUp lookWarmUp = new();
     readonly LineRun lines = new(LineShader.Load(game.Log));
     readonly MaskLayer? masks = MaskShader.Load(game.Log) is { } maskShader ? new MaskLayer(maskShader) : null;
 
@@ -133,7 +134,8 @@ sealed class CameraPass(Game game, SpriteTextures textures, TextFont font) : IDi
         Rlgl.ColorMask(true, true, true, true);
     }
 
-    static void CullBackFaces(bool on)
+    /// <summary>Culls what the game calls back faces (meshes are clockwise seen from the front), or nothing.</summary>
+    public static void CullBackFaces(bool on)
     {
         if (on)
         {
@@ -226,11 +228,16 @@ sealed class CameraPass(Game game, SpriteTextures textures, TextFont font) : IDi
         if (texture != 0) ParticleDrawer.Draw(emitter, texture, aspect, view);
     }
 
-    /// <summary>Ends a frame: GPU copies not drawn for a while are let go.</summary>
-    public void EndFrame() => meshes.EndFrame();
+    /// <summary>Ends a frame drawn into the current target: the next look of <see cref="MeshLookWarmUp"/>, then GPU copies not drawn for a while are let go.</summary>
+    public void EndFrame()
+    {
+        lookWarmUp.AfterFrame(meshes);
+        meshes.EndFrame();
+    }
 
     public void Dispose()
     {
+        lookWarmUp.Dispose();
         meshes.Dispose();
         lines.Dispose();
         masks?.Dispose();

@@ -1,5 +1,6 @@
 using System.Buffers;
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using Calmly.Platform;
 using Raylib_cs;
 using Mesh = Calmly.Platform.Mesh;
@@ -39,6 +40,9 @@ sealed unsafe class GpuMesh : IDisposable
         Rlgl.DisableVertexArray();
     }
 
+    // Compiled optimised from the first call (the warm-up's, on the splash screen): a big mesh's loops otherwise
+    // had the first 3D frames wait for the runtime to recompile them mid-loop.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void Load(Mesh mesh, Logger log)
     {
         Unload();
@@ -71,6 +75,7 @@ sealed unsafe class GpuMesh : IDisposable
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static bool Usable(Mesh mesh, Logger log)
     {
         int n = mesh.Vertices.Length;

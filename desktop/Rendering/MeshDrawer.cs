@@ -1,5 +1,7 @@
+using System.Numerics;
 using Calmly.Platform;
 using Raylib_cs;
+using Material = Calmly.Platform.Material;
 using Mesh = Calmly.Platform.Mesh;
 
 namespace Calmly.Desktop.Rendering;
@@ -21,8 +23,7 @@ sealed class MeshDrawer(LitShader? shader, SpriteTextures textures, Logger log) 
     {
         var mesh = renderer.CurrentMesh;
         if (shader == null || mesh == null) return 0;
-        var gpu = copies.Get(mesh);
-        gpu.Sync(mesh, log);
+        var gpu = Upload(mesh);
         // Materials beyond the sub-meshes draw the last sub-mesh again.
         var range = mesh.GetSubMesh(Math.Min(slot, mesh.SubMeshCount - 1));
         if (!gpu.Drawable || range.IndexCount == 0) return 0;
@@ -32,6 +33,21 @@ sealed class MeshDrawer(LitShader? shader, SpriteTextures textures, Logger log) 
         shader.Draw(gpu, range, renderer.Transform.LocalToWorld, view.ViewProjection, material,
             texture != 0 ? texture : Rlgl.GetTextureIdDefault(), PaintOf(renderer));
         return range.IndexCount;
+    }
+
+    /// <summary>Draws a mesh as it stands, unplaced and unprojected, in this material and picture (see <see cref="MeshLookWarmUp"/>).</summary>
+    public void DrawUnplaced(Mesh mesh, Material material, uint texture)
+    {
+        var gpu = Upload(mesh);
+        if (shader != null && gpu.Drawable) shader.Draw(gpu, mesh.GetSubMesh(0), Matrix4x4.Identity, Matrix4x4.Identity, material, texture, 0);
+    }
+
+    /// <summary>The mesh's GPU copy, brought in step with it.</summary>
+    public GpuMesh Upload(Mesh mesh)
+    {
+        var gpu = copies.Get(mesh);
+        gpu.Sync(mesh, log);
+        return gpu;
     }
 
     uint PaintOf(MeshRendererBase renderer) =>

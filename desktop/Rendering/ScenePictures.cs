@@ -11,34 +11,47 @@ public static class ScenePictures
     public static List<(Sprite Sprite, bool Slanted)> Of(Game game)
     {
         var pictures = new UniqueList();
-        foreach (var obj in game.Objects.All)
+        foreach (var root in game.Objects.Roots) Add(root, pictures);
+        return pictures.Items;
+    }
+
+    // Walked by hand: a scene of thousands of objects is read as it opens, and an iterator an object cost milliseconds.
+    static void Add(SceneObject obj, UniqueList pictures)
+    {
+        if (obj.IsDestroyed) return;
+        var components = obj.Components;
+        for (int i = 0; i < components.Count; i++)
         {
-            foreach (var component in obj.Components)
+            switch (components[i])
             {
-                switch (component)
-                {
-                    case UiImage { Sprite: { } sprite }: pictures.Add((sprite, false)); break;
-                    case SpriteRenderer { Sprite: { } sprite }: pictures.Add((sprite, false)); break;
-                    case SpriteMask { Sprite: { } sprite }: pictures.Add((sprite, false)); break;
-                    case ParticleEmitter { Sprite: { } sprite }: pictures.Add((sprite, false)); break;
-                    case MeshRendererBase mesh:
-                        foreach (var material in mesh.Materials)
-                            if (material?.Texture is { } picture) pictures.Add((picture, true));
-                        break;
-                }
+                case UiImage { Sprite: { } sprite }: pictures.Add((sprite, false)); break;
+                case SpriteRenderer { Sprite: { } sprite }: pictures.Add((sprite, false)); break;
+                case SpriteMask { Sprite: { } sprite }: pictures.Add((sprite, false)); break;
+                case ParticleEmitter { Sprite: { } sprite }: pictures.Add((sprite, false)); break;
+                case MeshRendererBase mesh:
+                    foreach (var material in mesh.Materials) pictures.Add(material);
+                    break;
             }
         }
-        return pictures.Items;
+        var children = obj.Children;
+        for (int i = 0; i < children.Count; i++) Add(children[i], pictures);
     }
 
     sealed class UniqueList
     {
         readonly HashSet<(Sprite, bool)> seen = [];
+        // Many objects share a material (a fish's scales, one); each is looked into once.
+        readonly HashSet<Material> materials = new(ReferenceEqualityComparer.Instance);
         public List<(Sprite Sprite, bool Slanted)> Items { get; } = [];
 
         public void Add((Sprite, bool) picture)
         {
             if (seen.Add(picture)) Items.Add(picture);
+        }
+
+        public void Add(Material? material)
+        {
+            if (material?.Texture is { } picture && materials.Add(material)) Add((picture, true));
         }
     }
 }

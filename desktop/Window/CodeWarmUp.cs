@@ -5,7 +5,7 @@ using Calmly.Platform;
 namespace Calmly.Desktop;
 
 /// <summary>
-/// Compiles the engine's and the game's code on a thread of its own once the first frame is shown, so that opening a scene
+/// Compiles the engine's, the game's and the renderer's code on a thread of its own once the first frame is shown, so that opening a scene
 /// for the first time doesn't wait for its code to be compiled. Nothing of the game is run: methods are only
 /// prepared, after the 3D physics library has run once in a world of its own (<see cref="PhysicsWarmUp"/>), since
 /// much of its code is generic and compiled only when it runs.
@@ -15,13 +15,14 @@ public static class CodeWarmUp
     static int started;
 
     /// <summary>
-    /// Starts once per process; the assemblies are those of the engine and of the content given, then the physics
-    /// libraries' (their first use compiled 2–4 ms a collider on the first scene with colliders).
+    /// Starts once per process; the assemblies are those of the engine, of the content given and of the window and
+    /// renderer (an advert's first drawing compiled some 5 ms), then the physics libraries' (their first use compiled
+    /// 2–4 ms a collider on the first scene with colliders).
     /// </summary>
     public static void Start(Type content)
     {
         if (Interlocked.Exchange(ref started, 1) == 1) return;
-        var assemblies = new[] { typeof(Game).Assembly, content.Assembly, typeof(Jitter2.World).Assembly, typeof(nkast.Aether.Physics2D.Dynamics.World).Assembly }
+        var assemblies = new[] { typeof(Game).Assembly, content.Assembly, typeof(CodeWarmUp).Assembly, typeof(Jitter2.World).Assembly, typeof(nkast.Aether.Physics2D.Dynamics.World).Assembly }
             .Distinct().ToArray();
         new Thread(() => { WarmPhysics(); Prepare(assemblies); }) { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = "code warm-up" }.Start();
     }
