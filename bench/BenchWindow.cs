@@ -33,6 +33,28 @@ public sealed class BenchWindow : IDisposable
 
     public Game Game => bench.Game;
 
+    /// <summary>
+    /// Opens the window as a player's second launch finds the game (the code warm-up running, the scene benchmarks'
+    /// picture cache), runs <paramref name="run"/> with that cache and closes the window.
+    /// </summary>
+    public static T WithSharedPictures<T>(Func<PictureCache?, T> run)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.InitWindow(Width, Height, "Calmly bench");
+        if (!Raylib.IsWindowReady()) throw new InvalidOperationException("no window could be opened");
+        // As the game does once its window is up.
+        CodeWarmUp.Start(typeof(CalmlyContent));
+        try
+        {
+            using var pictures = PictureCache.Open(new Logger(), SceneBenchmarks.PicturesRoot);
+            return run(pictures);
+        }
+        finally
+        {
+            Raylib.CloseWindow();
+        }
+    }
+
     /// <summary>One whole frame as the window host runs it: the game's frame with this input, then the drawing.</summary>
     public void Frame(InputFrame input)
     {

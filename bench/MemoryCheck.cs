@@ -41,20 +41,11 @@ public sealed class MemoryCheck : IDisposable
             return 2;
         }
         SceneBenchmarks.EnsureFirstLaunch();
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.InitWindow(BenchWindow.Width, BenchWindow.Height, "Calmly bench");
-        if (!Raylib.IsWindowReady()) throw new InvalidOperationException("no window could be opened");
-        CodeWarmUp.Start(typeof(CalmlyContent));
-        try
+        return BenchWindow.WithSharedPictures(pictures =>
         {
-            using var pictures = PictureCache.Open(new Logger(), SceneBenchmarks.PicturesRoot);
             using var check = new MemoryCheck(pictures);
             return check.Measure();
-        }
-        finally
-        {
-            Raylib.CloseWindow();
-        }
+        });
     }
 
     int Measure()

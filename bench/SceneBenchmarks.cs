@@ -113,24 +113,11 @@ public sealed class SceneBenchmarks : IDisposable
     /// <summary>The picture cache the scene benchmarks share, as a player's second launch finds it.</summary>
     public static string PicturesRoot => Path.Combine(Path.GetTempPath(), "calmly-bench-pictures");
 
-    static T InWindow<T>(Func<SceneBenchmarks, T> run)
+    static T InWindow<T>(Func<SceneBenchmarks, T> run) => BenchWindow.WithSharedPictures(pictures =>
     {
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.InitWindow(BenchWindow.Width, BenchWindow.Height, "Calmly bench");
-        if (!Raylib.IsWindowReady()) throw new InvalidOperationException("no window could be opened");
-        // As the game does once its window is up.
-        CodeWarmUp.Start(typeof(CalmlyContent));
-        try
-        {
-            using var pictures = PictureCache.Open(new Logger(), PicturesRoot);
-            using var bench = new SceneBenchmarks(pictures);
-            return run(bench);
-        }
-        finally
-        {
-            Raylib.CloseWindow();
-        }
-    }
+        using var bench = new SceneBenchmarks(pictures);
+        return run(bench);
+    });
 
     List<SceneTiming> MeasureAll(IReadOnlyCollection<string> only)
     {

@@ -52,21 +52,12 @@ public sealed class SceneEntryCheck : IDisposable
             return 2;
         }
         SceneBenchmarks.EnsureFirstLaunch();
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.InitWindow(BenchWindow.Width, BenchWindow.Height, "Calmly bench");
-        if (!Raylib.IsWindowReady()) throw new InvalidOperationException("no window could be opened");
-        CodeWarmUp.Start(typeof(CalmlyContent));
-        try
+        return BenchWindow.WithSharedPictures(pictures =>
         {
-            using var pictures = PictureCache.Open(new Logger(), SceneBenchmarks.PicturesRoot);
             using var check = new SceneEntryCheck(pictures);
             check.Measure(only, Math.Max(rounds, 2));
-        }
-        finally
-        {
-            Raylib.CloseWindow();
-        }
-        return 0;
+            return 0;
+        });
     }
 
     void Measure(IReadOnlyCollection<string> only, int rounds)
