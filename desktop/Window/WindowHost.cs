@@ -186,6 +186,7 @@ public sealed class WindowHost : IScreenshotTaker, IDisposable
             game.Log.Info("First frame shown");
         }
         FirstFrameShown?.Invoke();
+        input.ListenToEachClick();
     }
 
     PosixSignalRegistration? EndOn(PosixSignal signal)

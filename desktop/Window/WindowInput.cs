@@ -20,8 +20,20 @@ sealed class WindowInput(Logger log) : IDisposable
         (KeyboardKey.LeftAlt, Key.Alt), (KeyboardKey.RightAlt, Key.Alt), (KeyboardKey.KpEnter, Key.Enter),
     ];
 
-    readonly RawButtonEvents? rawButtons = RawButtonEvents.TryOpen(log);
     readonly InstantClicks clicks = new();
+    RawButtonEvents? rawButtons;
+    bool listening;
+
+    /// <summary>
+    /// Starts reading each press and release from the display, from the next frame on. A connection of its own, a few
+    /// round trips: once the first frame is on the screen, not in the way of a launch.
+    /// </summary>
+    public void ListenToEachClick()
+    {
+        if (listening) return;
+        listening = true;
+        rawButtons = RawButtonEvents.TryOpen(log);
+    }
 
     /// <summary>This frame's input; once a frame, after the window library has taken in the frame's events.</summary>
     public InputFrame Read(in WindowScale scale)
