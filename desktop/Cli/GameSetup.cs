@@ -47,6 +47,12 @@ public static class GameSetup
             game.Stats.StartRecording();
             DumpSections.For(game).Add("stats", game.Stats.ToJson);
         }
+        return TryFindScene(game, options, out scene, out error);
+    }
+
+    /// <summary>The first scene: --scene (a name, or an index in the build list) or build index 0; false with a reason when the build has no such scene.</summary>
+    public static bool TryFindScene(Game game, CommandLine options, out string scene, out string error)
+    {
         if (SceneNames.TryResolve(game.Scenes, options.Scene ?? "0", out scene, out error)) return true;
         error = $"--scene: {error} (--list-scenes shows them)";
         return false;

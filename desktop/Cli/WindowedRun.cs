@@ -20,6 +20,17 @@ public static class WindowedRun
         var installing = Task.Run(() => content.Install(game));
         GameSetup.FitScreen(game, options);
         using var pictures = opening.Result;
+        // A scene the build doesn't have is reported before any window opens, as a headless run reports it; only a
+        // run that names one waits for the content here.
+        if (options.Scene != null)
+        {
+            installing.GetAwaiter().GetResult();
+            if (!GameSetup.TryFindScene(game, options, out _, out var unknown))
+            {
+                Console.Error.WriteLine($"calmly: {unknown}");
+                return 2;
+            }
+        }
         WindowHost window;
         try { window = new WindowHost(game, game.Screen.Width, game.Screen.Height, pictures, installed: installing); }
         catch (Exception e)

@@ -27,6 +27,7 @@ public sealed class WindowHost : IScreenshotTaker, IDisposable
     readonly SceneRenderer renderer;
     readonly FullscreenSwitch fullscreen = new();
     readonly BackgroundHold background;
+    readonly WindowInput input;
     readonly float? forcedScale;
     readonly int openedWidth, openedHeight;
     bool cursorVisible = true;
@@ -100,6 +101,7 @@ public sealed class WindowHost : IScreenshotTaker, IDisposable
             throw new InvalidOperationException("no window can be opened: the window system refused one");
         }
         FitScreen();
+        input = new WindowInput(game.Log);
         (openedWidth, openedHeight) = (game.Screen.Width, game.Screen.Height);
         if (game.Screen.PixelScale != 1f) game.Log.Info($"Display scale {game.Screen.PixelScale:0.##}: drawn at {game.Screen.PixelWidth} × {game.Screen.PixelHeight} pixels");
         ShowIcon(iconPainting.Result);
@@ -130,8 +132,8 @@ public sealed class WindowHost : IScreenshotTaker, IDisposable
         using var interrupt = EndOn(PosixSignal.SIGINT);
         while (!disposed && !signalled && !Raylib.WindowShouldClose() && !game.QuitRequested && driver is not { Finished: true })
         {
-            var input = WindowInput.Read(WindowScale.Now(forcedScale));
-            driver?.BeforeFrame(game, ref input);
+            var frameInput = input.Read(WindowScale.Now(forcedScale));
+            driver?.BeforeFrame(game, ref frameInput);
             if (driver is { Finished: true }) break;
             fullscreen.Watch();
             fullscreen.Follow(game.Settings.Fullscreen);
@@ -148,7 +150,7 @@ public sealed class WindowHost : IScreenshotTaker, IDisposable
                 canvas.Present();
                 continue;
             }
-            game.Frame(Math.Min(now - last, MaxFrameSeconds), input);
+            game.Frame(Math.Min(now - last, MaxFrameSeconds), frameInput);
             last = now;
             ApplyCursor();
             if (Raylib.IsKeyPressed(KeyboardKey.F3)) ShowStats = !ShowStats;
@@ -184,6 +186,7 @@ public sealed class WindowHost : IScreenshotTaker, IDisposable
             game.Log.Info("First frame shown");
         }
         FirstFrameShown?.Invoke();
+        input.ListenToEachClick();
     }
 
     PosixSignalRegistration? EndOn(PosixSignal signal)
@@ -275,6 +278,7 @@ public sealed class WindowHost : IScreenshotTaker, IDisposable
         var (width, height, x, y) = fullscreen.Windowed;
         WindowPlacement.Remember(game.Settings, openedWidth, openedHeight, (scale.ToScreenUnits(width), scale.ToScreenUnits(height), x, y));
         fullscreen.Leave();
+        input.Dispose();
         renderer.Dispose();
         canvas.Dispose();
         (game.Services.Get<IAudioOutput>() as IDisposable)?.Dispose();

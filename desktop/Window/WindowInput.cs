@@ -4,8 +4,12 @@ using Raylib_cs;
 
 namespace Calmly.Desktop;
 
-/// <summary>The window's mouse and keyboard as the game's input: the mouse is the finger, the arrow keys tilt the device.</summary>
-static class WindowInput
+/// <summary>
+/// The window's mouse and keyboard as the game's input: the mouse is the finger, the arrow keys tilt the device. A click
+/// too quick for the window library's once-a-frame button state is kept (<see cref="InstantClicks"/>) where the
+/// display reports each press and release (<see cref="RawButtonEvents"/>).
+/// </summary>
+sealed class WindowInput(Logger log) : IDisposable
 {
     static readonly (KeyboardKey Raylib, Key Game)[] Keys =
     [
@@ -16,12 +20,29 @@ static class WindowInput
         (KeyboardKey.LeftAlt, Key.Alt), (KeyboardKey.RightAlt, Key.Alt), (KeyboardKey.KpEnter, Key.Enter),
     ];
 
-    public static InputFrame Read(in WindowScale scale)
+    readonly InstantClicks clicks = new();
+    RawButtonEvents? rawButtons;
+    bool listening;
+
+    /// <summary>
+    /// Starts reading each press and release from the display, from the next frame on. A connection of its own, a few
+    /// round trips: once the first frame is on the screen, not in the way of a launch.
+    /// </summary>
+    public void ListenToEachClick()
     {
+        if (listening) return;
+        listening = true;
+        rawButtons = RawButtonEvents.TryOpen(log);
+    }
+
+    /// <summary>This frame's input; once a frame, after the window library has taken in the frame's events.</summary>
+    public InputFrame Read(in WindowScale scale)
+    {
+        rawButtons?.Drain(clicks, Raylib.IsCursorOnScreen());
         var input = new InputFrame
         {
             PointerPosition = scale.PointerToScreen(Raylib.GetMousePosition()),
-            PointerHeld = Raylib.IsMouseButtonDown(MouseButton.Left),
+            PointerHeld = clicks.Held(Raylib.IsMouseButtonDown(MouseButton.Left), Raylib.IsMouseButtonPressed(MouseButton.Left)),
             Scroll = Raylib.GetMouseWheelMove(),
         };
         // A tap that went down and up between two frames still counts as held for one frame.
@@ -30,6 +51,8 @@ static class WindowInput
         input.Tilt = Tilt(input.KeysHeld);
         return input;
     }
+
+    public void Dispose() => rawButtons?.Dispose();
 
     /// <summary>A phone lying flat reads (0, 0, −1); the arrows lean it left, right, towards and away from the player.</summary>
     static Vector3 Tilt(KeySet keys) => new(

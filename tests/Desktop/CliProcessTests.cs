@@ -103,6 +103,24 @@ public class CliProcessTests
         Assert.NotNull(stats["collections"]!["gen0"]);
     }
 
+    [Theory]
+    // A windowed run reports the scene before it looks for a display, the same way a headless run does.
+    [InlineData("Nowhere", false, "no scene named \"Nowhere\"")]
+    [InlineData("99", false, "no scene with build index 99")]
+    [InlineData("Nowhere", true, "no scene named \"Nowhere\"")]
+    public void An_unknown_scene_is_a_bad_command_line_reported_before_any_window(string scene, bool headless, string reason)
+    {
+        using var folder = new TempFolder();
+        string[] args = headless ? ["--headless", "--scene", scene, "--frames", "5"] : ["--scene", scene, "--frames", "5"];
+
+        var (exit, stdout, stderr) = RunCalmly(folder, "", new Dictionary<string, string> { ["DISPLAY"] = "" }, args);
+
+        Assert.Equal(2, exit);
+        Assert.Equal("", stdout);
+        Assert.StartsWith($"calmly: --scene: {reason}", stderr);
+        Assert.EndsWith("(--list-scenes shows them)", stderr.Trim());
+    }
+
     [Fact]
     public void Control_mode_answers_every_line_with_one_json_line_and_nothing_else_on_standard_output()
     {

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Globalization;
 using System.Numerics;
 using Calmly.Desktop;
@@ -103,23 +102,25 @@ public class DisplayScaleWindowTests
         }
     }
 
-    [RealMouseFact]
-    public void At_scale_2_a_click_of_the_real_mouse_on_Play_presses_it()
+    [RealMouseTheory]
+    // A click held a while, and one whose press and release both come between two frames.
+    [InlineData("mousedown 1 sleep 0.2 mouseup 1")]
+    [InlineData("click 1")]
+    public void At_scale_2_a_click_of_the_real_mouse_on_Play_presses_it(string gesture)
     {
         using var host = Home();
         using var window = new WindowHost(host.Game, Width, Height, displayScale: 2f);
-        var click = new RealClick(host, "Play");
+        var click = new RealClick(host, "Play", gesture.Split(' '));
         window.Run(click);
         Assert.True(click.Error == null, click.Error);
         Assert.NotEqual("Home", host.SceneName);
     }
 
     /// <summary>Once the scene has settled, clicks the display's mouse where the object is drawn, and ends when the scene changes.</summary>
-    sealed class RealClick(HeadlessHost host, string objectName) : IFrameDriver
+    sealed class RealClick(HeadlessHost host, string objectName, string[] gesture) : IFrameDriver
     {
         const int SettleFrames = 30, GiveUpFrames = 900;
         int frames;
-        Process? xdotool;
 
         public string? Error { get; private set; }
 
@@ -132,12 +133,7 @@ public class DisplayScaleWindowTests
             if (++frames != SettleFrames) return;
             // Where it is drawn: its screen point in the frame's pixels (the window's units on this display), from the window's top left.
             var at = host.ScreenOf(objectName) * game.Screen.PixelScale;
-            var corner = Raylib.GetWindowPosition();
-            int x = (int)(corner.X + at.X), y = (int)(corner.Y + game.Screen.PixelHeight - at.Y);
-            var start = new ProcessStartInfo("xdotool") { RedirectStandardError = true };
-            foreach (var word in (string[])["mousemove", $"{x}", $"{y}", "sleep", "0.2", "mousedown", "1", "sleep", "0.2", "mouseup", "1"])
-                start.ArgumentList.Add(word);
-            try { xdotool = Process.Start(start); }
+            try { Xdotool.Start(at.X, game.Screen.PixelHeight - at.Y, gesture).Dispose(); }
             catch (Exception e) { Error = $"xdotool did not start: {e.Message}"; }
         }
     }

@@ -3,11 +3,13 @@ namespace Calmly.Tests.Desktop;
 /// <summary>A test that moves and clicks the display's own mouse with xdotool: skipped, with the reason shown, without either.</summary>
 public sealed class RealMouseFactAttribute : FactAttribute
 {
-    public RealMouseFactAttribute()
-    {
-        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))) Skip = WindowFactAttribute.NoDisplay;
-        else if (!OnPath("xdotool")) Skip = "needs xdotool to move the mouse";
-    }
+    public RealMouseFactAttribute() => Skip = SkipReason();
+
+    /// <summary>Why a real-mouse test can't run here, or null when it can.</summary>
+    public static string? SkipReason() =>
+        string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) ? WindowFactAttribute.NoDisplay
+        : !OnPath("xdotool") ? "needs xdotool to move the mouse"
+        : null;
 
     static bool OnPath(string program) =>
         (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator)
