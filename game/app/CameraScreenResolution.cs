@@ -26,7 +26,12 @@ public sealed class CameraScreenResolution : Component
         defaultWidth = camera.OrthographicSize * Screen.ReferenceAspect;
     }
 
-    protected override void OnFrame()
+    protected override void OnFrame() => Fit();
+
+    // A press in the frame the window changes goes through the new view.
+    protected override void OnScreenResized() => Fit();
+
+    void Fit()
     {
         var camera = Game.Cameras.Main!;
         if (maintainWidth)
