@@ -12,7 +12,9 @@ public class WindowResizeTests
     static readonly ((int W, int H) From, (int W, int H) To)[] Changes =
         [((540, 960), (960, 540)), ((1280, 720), (360, 640)), ((700, 960), (400, 960))];
 
-    const double Before = 2, After = 0.5;
+    // Compared after the first frame at the new size, and again once a moving camera or a tween has had time to go on.
+    const double Before = 2;
+    static readonly double[] After = [HeadlessHost.FrameSeconds, 0.5];
 
     static IReadOnlyList<string> BuiltScenes()
     {
@@ -66,13 +68,20 @@ public class WindowResizeTests
         using var resized = Open(scene, from);
         resized.StepSeconds(Before);
         resized.Game.Screen.Resize(to.W, to.H);
-        resized.StepSeconds(After);
         using var opened = Open(scene, to);
-        opened.StepSeconds(Before + After);
-        var expected = View(opened.Game);
-        var seen = View(resized.Game);
-        return seen.Except(expected).Select(line => $"\"{scene}\" {from} to {to}: {line}, opened there: "
-            + (expected.FirstOrDefault(e => e.Split(':')[0] == line.Split(':')[0]) ?? "none")).ToList();
+        opened.StepSeconds(Before);
+        var differences = new List<string>();
+        double at = 0;
+        foreach (var moment in After)
+        {
+            resized.StepSeconds(moment - at);
+            opened.StepSeconds(moment - at);
+            at = moment;
+            var expected = View(opened.Game);
+            differences.AddRange(View(resized.Game).Except(expected).Select(line => $"\"{scene}\" {from} to {to}, {moment:F2} s after: {line}, opened there: "
+                + (expected.FirstOrDefault(e => e.Split(':')[0] == line.Split(':')[0]) ?? "none")));
+        }
+        return differences;
     }
 
     [Fact]
