@@ -16,12 +16,6 @@ public class WindowResizeTests
     const double Before = 2;
     static readonly double[] After = [HeadlessHost.FrameSeconds, 0.5];
 
-    static IReadOnlyList<string> BuiltScenes()
-    {
-        using var host = new HeadlessHost(new CalmlyContent());
-        return host.Game.Scenes.BuildList.ToList();
-    }
-
     static HeadlessHost Open(string scene, (int W, int H) size)
     {
         var host = new HeadlessHost(new CalmlyContent(), new GameOptions { Seed = 7, ScreenWidth = size.W, ScreenHeight = size.H });
@@ -87,15 +81,7 @@ public class WindowResizeTests
     [Fact]
     public async Task A_resized_scene_shows_and_picks_what_a_scene_opened_at_the_new_size_does()
     {
-        var runs = BuiltScenes().SelectMany(scene => Changes.Select(change => (scene, change)));
-        using var slots = new SemaphoreSlim(Environment.ProcessorCount);
-        var found = await Task.WhenAll(runs.Select(run => Task.Run(async () =>
-        {
-            await slots.WaitAsync();
-            try { return Differences(run.scene, run.change.From, run.change.To); }
-            finally { slots.Release(); }
-        })));
-        var all = found.SelectMany(f => f).ToList();
-        Assert.True(all.Count == 0, $"{all.Count} differences:\n" + string.Join("\n", all));
+        var runs = SceneRuns.BuiltScenes().SelectMany(scene => Changes.Select(change => (scene, change)));
+        await SceneRuns.AssertNone(runs.Select(run => (Func<List<string>>)(() => Differences(run.scene, run.change.From, run.change.To))), "differences");
     }
 }
