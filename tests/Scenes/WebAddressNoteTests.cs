@@ -38,8 +38,9 @@ public class WebAddressNoteTests
         host.StepUntilScene("Home");
     }
 
-    // Shown where the pages are opened (the consent card's links, Home's privacy link, a promotion on the carousel),
-    // with the banner up, the note covers nothing there: no title, no button, no card.
+    // Shown where the pages are opened (the consent card's links, Home's privacy link, a promotion on the carousel, the
+    // glass blowing's result card, which stands at the screen's foot), with the banner up, the note covers nothing
+    // there: no title, no button, no card.
     [Theory]
     [InlineData(540, 960)]
     [InlineData(960, 540)]
@@ -48,13 +49,16 @@ public class WebAddressNoteTests
     [InlineData(360, 640)]
     public void The_note_covers_nothing_of_the_screens_that_open_pages_in_every_window_shape(int width, int height)
     {
-        foreach (var (scene, link) in new[] { ("Consent", "Terms"), ("Home", "Privacy"), ("OOD3Screen2", "Promo1") })
+        foreach (var (scene, card, link) in new[]
+                 { ("Consent", null, "Terms"), ("Home", null, "Privacy"), ("OOD3Screen2", null, "Promo1"), ("GlassMolding", "AfterComp", "GetFullGame") })
         {
             using var host = GameRun.Start(scene, _ => { }, width: width, height: height);
             host.Game.Browser.Launcher = new NoBrowser();
             host.Game.Ads.Initialize();
             host.Game.Ads.ShowBanner(BannerPosition.Bottom);
             host.StepSeconds(2);
+            if (card != null) host.Game.Objects.All.First(o => o.Name == card).SetActive(true);
+            host.StepSeconds(1.5);
             host.TapOn(link);
             host.Step(40);
 

@@ -107,12 +107,9 @@ public class WindowShapeTests
             host.StepSeconds(1.5);
             var view = window.ScreenRect;
             var shown = tiles.Where(t => InterfaceLayout.Holds(view, t.GetComponent<UiRect>()!.ScreenRect)).ToList();
-            var cut = tiles.Where(t => !shown.Contains(t) && Overlap(view, t.GetComponent<UiRect>()!.ScreenRect)).Select(t => t.Name).ToList();
+            var cut = tiles.Where(t => !shown.Contains(t) && ScreenRects.Overlap(view, t.GetComponent<UiRect>()!.ScreenRect)).Select(t => t.Name).ToList();
             Assert.True(cut.Count == 0, $"page {page + 1}: {string.Join(", ", cut)} cut by the list's edge");
             Assert.InRange(shown.Count, 1, 6);
         }
     }
-
-    static bool Overlap(System.Numerics.Vector4 a, System.Numerics.Vector4 b) =>
-        MathF.Min(a.X + a.Z, b.X + b.Z) > MathF.Max(a.X, b.X) && MathF.Min(a.Y + a.W, b.Y + b.W) > MathF.Max(a.Y, b.Y);
 }
