@@ -129,8 +129,9 @@ public sealed class Game : IDisposable
 
     /// <summary>
     /// One frame, in this order: input, and the screen-resized calls after a change of the screen's size; physics steps
-    /// at 50 Hz (at most 5); pointer routing; first-frame calls, then every-frame calls; routines and tweens; after-every-frame calls; end of frame (destroys, then a
-    /// requested scene load); the preferences (and settings) are written if they changed. Drawing is the host's business.
+    /// at 50 Hz (at most 5); pointer routing; first-frame calls, then every-frame calls; routines and tweens;
+    /// after-every-frame calls; end of frame (destroys, then a requested scene load); the preferences (and settings) are
+    /// written if they changed. Drawing is the host's business.
     /// </summary>
     public void Frame(double realSeconds, in InputFrame input)
     {

@@ -63,13 +63,18 @@ static class CoinsRoom
 
     static void Table(SceneBuilder s)
     {
-        s.Create(TableName).At(TableCentre)
+        var table = s.Create(TableName).At(TableCentre)
             .With<MeshRenderer>(r =>
             {
                 r.Mesh = MeshShapes.RoundedBox(TopSize, 0.12f, pictureSize: TableSize);
                 r.Material = new Material { Name = "Wood", Texture = TableArt.Top };
             })
-            .With<BoxCollider>(b => b.Size = TopSize);
+            .With<BoxCollider>(b => b.Size = TableSize);
+        // The wide top's sides hold a coin with boxes of their own, so the coins in play meet the same box as ever. They
+        // are the table too, for a spot of bare table a coin is put back on.
+        var wing = TableSize with { X = (TopSize.X - TableSize.X) / 2f };
+        foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
+            s.Create(TableName, table).At(side * (TableSize.X + wing.X) / 2f, 0f, 0f).With<BoxCollider>(b => b.Size = wing);
         var leg = MeshShapes.Cylinder(0.22f, TableTop - 0.6f);
         var legMaterial = new Material { Name = "Leg", Colour = Palette.Peach.Darker(0.15f) };
         float x = TopSize.X / 2 - 0.5f, z = TopSize.Z / 2 - 0.5f;
