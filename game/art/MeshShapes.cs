@@ -12,12 +12,17 @@ public static class MeshShapes
 {
     public const string SwellShape = "Swell";
 
-    /// <summary>A box of <paramref name="size"/> whose edges and corners are rounded by <paramref name="radius"/>.</summary>
-    public static Mesh RoundedBox(Vector3 size, float radius, int roundSteps = 4)
+    /// <summary>
+    /// A box of <paramref name="size"/> whose edges and corners are rounded by <paramref name="radius"/>. Given
+    /// <paramref name="pictureSize"/>, a box made larger than that shows each face's picture just as the box of that
+    /// size does over the middle they share, with the picture running on, at the same scale, over the rest.
+    /// </summary>
+    public static Mesh RoundedBox(Vector3 size, float radius, int roundSteps = 4, Vector3? pictureSize = null)
     {
         var half = size / 2f;
         radius = Math.Clamp(radius, 0f, MathF.Min(half.X, MathF.Min(half.Y, half.Z)));
         var core = half - new Vector3(radius);
+        var pictureCore = (pictureSize ?? size) / 2f - new Vector3(radius);
         var builder = new MeshBuilder();
         foreach (var (normal, u) in BoxFaces)
         {
@@ -32,7 +37,9 @@ public static class MeshShapes
                 var inner = Vector3.Clamp(onCube, -core, core);
                 var outward = onCube - inner;
                 var n = outward.LengthSquared() > 1e-12f ? Vector3.Normalize(outward) : normal;
-                return (inner + n * radius, n, new Vector2(i / (samples - 1f), j / (samples - 1f)));
+                float across = PictureStep(i, roundSteps, Vector3.Dot(onCube, u), Vector3.Dot(core, Abs(u)), Vector3.Dot(pictureCore, Abs(u)));
+                float down = PictureStep(j, roundSteps, Vector3.Dot(onCube, v), Vector3.Dot(core, Abs(v)), Vector3.Dot(pictureCore, Abs(v)));
+                return (inner + n * radius, n, new Vector2(across, down));
             });
         }
         builder.EndSubMesh();
@@ -99,6 +106,15 @@ public static class MeshShapes
     ];
 
     static Vector3 Abs(Vector3 v) => Vector3.Abs(v);
+
+    // The picture's place of sample i across a face: its step, or, on a face wider than the picture's, where the
+    // picture's flat middle, carried on at its own scale, reaches (at, from the face's centre).
+    static float PictureStep(int i, int steps, float at, float core, float pictureCore)
+    {
+        int cells = 2 * steps + 1;
+        if (core <= pictureCore + 1e-5f || pictureCore <= 0f) return i / (float)cells;
+        return (steps + (at + pictureCore) / (2f * pictureCore)) / cells;
+    }
 
     // Sample i of 2 × (steps + 1) across a face from −half to +half: steps + 1 through each rounded band.
     static float BandStep(int i, int steps, float half, float radius)

@@ -9,6 +9,9 @@ namespace Calmly.Platform;
 /// <list type="number">
 /// <item><see cref="OnCreate"/>: once, when the object first becomes active in a live scene (built, instantiated or activated).</item>
 /// <item><see cref="OnEnable"/>: whenever the component becomes enabled on an active object (after OnCreate the first time).</item>
+/// <item><see cref="OnScreenResized"/>: at the start of the first frame after the screen changed size, before physics and
+/// the pointer (only on components past their first frame), so a view fitted to the screen is fitted before a press is
+/// picked through it.</item>
 /// <item><see cref="OnPhysicsStep"/>: every fixed 50 Hz physics step, before the worlds step.</item>
 /// <item>Contact calls (<see cref="OnTriggerEnter2D"/> … <see cref="OnCollisionExit"/>): in each physics step, after the worlds step,
 /// on the components of both objects: enter once, stay every step of the contact, exit once when it ends.</item>
@@ -125,6 +128,7 @@ public abstract class Component
     protected virtual void OnFrame() { }
     protected virtual void OnAfterFrame() { }
     protected virtual void OnPhysicsStep() { }
+    protected virtual void OnScreenResized() { }
     protected virtual void OnDisable() { }
     protected virtual void OnDestroy() { }
     protected virtual void OnPress() { }
@@ -208,6 +212,7 @@ public abstract class Component
             case Step.Frame: OnFrame(); break;
             case Step.AfterFrame: OnAfterFrame(); break;
             case Step.PhysicsStep: OnPhysicsStep(); break;
+            case Step.ScreenResized: OnScreenResized(); break;
             case Step.Disable: OnDisable(); break;
             case Step.Destroy: OnDestroy(); break;
             case Step.Press: OnPress(); break;

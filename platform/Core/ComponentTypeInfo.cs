@@ -11,12 +11,14 @@ internal sealed class ComponentTypeInfo
     public readonly bool HasFrame;
     public readonly bool HasAfterFrame;
     public readonly bool HasPhysicsStep;
+    public readonly bool HasScreenResized;
 
     ComponentTypeInfo(Type type)
     {
         HasFrame = Overrides(type, "OnFrame");
         HasAfterFrame = Overrides(type, "OnAfterFrame");
         HasPhysicsStep = Overrides(type, "OnPhysicsStep");
+        HasScreenResized = Overrides(type, "OnScreenResized");
     }
 
     public static ComponentTypeInfo Of(Type type) => Cache.GetOrAdd(type, t => new ComponentTypeInfo(t));

@@ -29,6 +29,7 @@ public sealed class Game : IDisposable
     const int MaxPhysicsStepsPerFrame = 5;
     double physicsAccumulator;
     bool firstFrame = true;
+    int fittedScreen;
 
     public Game(GameOptions options)
     {
@@ -127,9 +128,10 @@ public sealed class Game : IDisposable
     }
 
     /// <summary>
-    /// One frame, in this order: input; physics steps at 50 Hz (at most 5); pointer routing; first-frame calls,
-    /// then every-frame calls; routines and tweens; after-every-frame calls; end of frame (destroys, then a
-    /// requested scene load); the preferences (and settings) are written if they changed. Drawing is the host's business.
+    /// One frame, in this order: input, and the screen-resized calls after a change of the screen's size; physics steps
+    /// at 50 Hz (at most 5); pointer routing; first-frame calls, then every-frame calls; routines and tweens;
+    /// after-every-frame calls; end of frame (destroys, then a requested scene load); the preferences (and settings) are
+    /// written if they changed. Drawing is the host's business.
     /// </summary>
     public void Frame(double realSeconds, in InputFrame input)
     {
@@ -140,6 +142,11 @@ public sealed class Game : IDisposable
         Input.BeginFrame(Ads.Screen(input), firstFrame);
         firstFrame = false;
         SettingsKeys.Apply(Input, Settings, Log);
+        if (Screen.Version != fittedScreen)
+        {
+            fittedScreen = Screen.Version;
+            Lifecycle.RunScreenResized();
+        }
 
         physicsAccumulator += realSeconds * Time.Scale;
         int steps = 0;

@@ -41,4 +41,4 @@ public sealed class Guard(Logger log)
 }
 
 /// <summary>The calls the frame makes into components.</summary>
-public enum Step { Create, Enable, FirstFrame, Frame, AfterFrame, PhysicsStep, Disable, Destroy, Press, Drag, Release, PointerDown, PointerUp }
+public enum Step { Create, Enable, FirstFrame, Frame, AfterFrame, PhysicsStep, ScreenResized, Disable, Destroy, Press, Drag, Release, PointerDown, PointerUp }

@@ -13,6 +13,7 @@ public sealed class Lifecycle
     readonly List<Component> frame = new();
     readonly List<Component> afterFrame = new();
     readonly List<Component> physics = new();
+    readonly List<Component> screenResized = new();
     readonly HashSet<Component> scheduled = new(ReferenceEqualityComparer.Instance);
     bool needsCompaction;
 
@@ -135,6 +136,7 @@ public sealed class Lifecycle
         if (info.HasFrame) frame.Add(c);
         if (info.HasAfterFrame) afterFrame.Add(c);
         if (info.HasPhysicsStep) physics.Add(c);
+        if (info.HasScreenResized) screenResized.Add(c);
     }
 
     /// <summary>Tears down a component being destroyed: OnDisable if on, OnDestroy if created.</summary>
@@ -148,15 +150,9 @@ public sealed class Lifecycle
         needsCompaction = true;
     }
 
-    internal void RunPhysicsStep()
-    {
-        int n = physics.Count;
-        for (int i = 0; i < n; i++)
-        {
-            var c = physics[i];
-            if (c.IsOn) game.Guard.Call(c, Step.PhysicsStep);
-        }
-    }
+    internal void RunPhysicsStep() => Run(physics, Step.PhysicsStep);
+
+    internal void RunScreenResized() => Run(screenResized, Step.ScreenResized);
 
     internal void RunFirstFrames()
     {
@@ -172,23 +168,18 @@ public sealed class Lifecycle
         pendingSwap.Clear();
     }
 
-    internal void RunFrames()
-    {
-        int n = frame.Count;
-        for (int i = 0; i < n; i++)
-        {
-            var c = frame[i];
-            if (c.IsOn) game.Guard.Call(c, Step.Frame);
-        }
-    }
+    internal void RunFrames() => Run(frame, Step.Frame);
 
-    internal void RunAfterFrames()
+    internal void RunAfterFrames() => Run(afterFrame, Step.AfterFrame);
+
+    // Components added to the list during the call wait for the next run.
+    void Run(List<Component> list, Step step)
     {
-        int n = afterFrame.Count;
+        int n = list.Count;
         for (int i = 0; i < n; i++)
         {
-            var c = afterFrame[i];
-            if (c.IsOn) game.Guard.Call(c, Step.AfterFrame);
+            var c = list[i];
+            if (c.IsOn) game.Guard.Call(c, step);
         }
     }
 
@@ -200,6 +191,7 @@ public sealed class Lifecycle
         frame.RemoveAll(IsOff);
         afterFrame.RemoveAll(IsOff);
         physics.RemoveAll(IsOff);
+        screenResized.RemoveAll(IsOff);
         scheduled.RemoveWhere(IsOff);
     }
 

@@ -10,6 +10,9 @@ public sealed class Screen
     /// <summary>The range of a side that a window can be asked for, in pixels (<c>--size</c>, the settings file).</summary>
     public const int SmallestSide = 100, LargestSide = 10000;
 
+    /// <summary>Width over height of the portrait reference screen (1080 × 1920) that every scene is laid out on.</summary>
+    public const float ReferenceAspect = 1080f / 1920f;
+
     public int Width { get; private set; } = 540;
     public int Height { get; private set; } = 960;
     public float Aspect => Height == 0 ? 1f : (float)Width / Height;

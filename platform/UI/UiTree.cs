@@ -34,7 +34,7 @@ public static class UiTree
         Vector4? clip = null;
         for (var o = obj; o != null; o = o.Parent)
         {
-            if (MaskBounds(o) is { } mask) clip = clip is { } c ? Intersect(c, mask) : mask;
+            if (MaskBounds(o) is { } mask) clip = clip is { } c ? ScreenRects.Intersect(c, mask) : mask;
             if (o.GetComponent<Canvas>() != null) break;
         }
         return clip;
@@ -64,11 +64,4 @@ public static class UiTree
         obj.GetComponent<UiMask>() is { IsOn: true } && obj.GetComponent<UiRect>()?.Frame is { } frame ? frame.ScreenBounds : null;
 
     static bool Inside(Vector4 r, Vector2 p) => p.X >= r.X && p.X <= r.X + r.Z && p.Y >= r.Y && p.Y <= r.Y + r.W;
-
-    static Vector4 Intersect(Vector4 a, Vector4 b)
-    {
-        float x = MathF.Max(a.X, b.X), y = MathF.Max(a.Y, b.Y);
-        float right = MathF.Min(a.X + a.Z, b.X + b.Z), top = MathF.Min(a.Y + a.W, b.Y + b.W);
-        return new Vector4(x, y, MathF.Max(0f, right - x), MathF.Max(0f, top - y));
-    }
 }

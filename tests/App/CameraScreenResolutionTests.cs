@@ -52,4 +52,23 @@ public class CameraScreenResolutionTests
         Assert.Equal(5f, camera.OrthographicSize);
         Assert.Equal(new Vector3(0, 1, -10), camera.Transform.Position);
     }
+    // Narrowed past the layout's shape, the camera widens its view to keep the laid-out width; a tap in that very frame
+    // already goes through the widened view: the marker 2.5 units right of centre is at x 377.8 of the 400 pixels.
+    [Fact]
+    public void A_tap_in_the_frame_the_window_narrows_lands_where_the_new_view_shows()
+    {
+        var host = TestContent.WithScene("S", s =>
+        {
+            s.Create("Main Camera").Tagged("MainCamera").At(0, 0, -10)
+                .With<Camera>(c => c.OrthographicSize = 5f).With<CameraScreenResolution>();
+            s.Create("Marker").At(2.5f, 0, 0).With<CircleCollider2D>(c => c.Radius = 0.3f).With<Journal>();
+        }).Start();
+        host.Step(2);
+
+        host.Game.Screen.Resize(400, 960);
+        host.Tap(new Vector2(377.8f, 480f));
+
+        Assert.Contains("Marker:Press", host.Find("Marker")!.GetComponent<Journal>()!.Entries);
+        Assert.Equal(6.75f, host.Find("Main Camera")!.GetComponent<Camera>()!.OrthographicSize, 3);
+    }
 }

@@ -73,4 +73,42 @@ public class MeshShapesTests
         for (int i = caps.IndexStart; i < caps.IndexStart + caps.IndexCount; i++)
             Assert.Equal(1f, MathF.Abs(cylinder.Normals[cylinder.Triangles[i]].Y));
     }
+    [Fact]
+    public void A_box_made_wider_than_its_picture_shows_the_picture_where_the_narrow_box_does_and_runs_it_on()
+    {
+        var size = new Vector3(12f, 0.6f, 11f);
+        var narrow = MeshShapes.RoundedBox(size, 0.12f);
+        var wide = MeshShapes.RoundedBox(size with { X = 34f }, 0.12f, pictureSize: size);
+
+        foreach (var (x, z) in new[] { (0f, 0f), (-5.5f, 3f), (4.2f, -5f), (5.8f, 5.2f) })
+        {
+            var at = new Vector2(x, z);
+            Assert.True(Vector2.Distance(TopPictureAt(narrow, at), TopPictureAt(wide, at)) < 1e-4f, $"at {at}");
+        }
+        // Past the narrow box's sides the wood goes on at the same scale, inside the picture.
+        var step = TopPictureAt(wide, new Vector2(1f, 0f)) - TopPictureAt(wide, Vector2.Zero);
+        var farStep = TopPictureAt(wide, new Vector2(15f, 0f)) - TopPictureAt(wide, new Vector2(14f, 0f));
+        Assert.True(Vector2.Distance(step, farStep) < 1e-5f, $"{farStep} instead of {step}");
+        Assert.InRange(TopPictureAt(wide, new Vector2(16.5f, 0f)).X, 0f, 1f);
+    }
+
+    // The picture's coordinate on the flat top of a box at (x, z), through the top triangle that holds it.
+    static Vector2 TopPictureAt(Mesh mesh, Vector2 at)
+    {
+        var t = mesh.Triangles;
+        for (int i = 0; i < t.Length; i += 3)
+        {
+            if (mesh.Normals[t[i]].Y < 0.999f || mesh.Normals[t[i + 1]].Y < 0.999f || mesh.Normals[t[i + 2]].Y < 0.999f) continue;
+            Vector2 a = Flat(mesh.Vertices[t[i]]), b = Flat(mesh.Vertices[t[i + 1]]), c = Flat(mesh.Vertices[t[i + 2]]);
+            float area = Cross(b - a, c - a);
+            if (MathF.Abs(area) < 1e-9f) continue;
+            float u = Cross(b - at, c - at) / area, v = Cross(c - at, a - at) / area, w = 1f - u - v;
+            if (u < -1e-5f || v < -1e-5f || w < -1e-5f) continue;
+            return mesh.Uv[t[i]] * u + mesh.Uv[t[i + 1]] * v + mesh.Uv[t[i + 2]] * w;
+        }
+        throw new InvalidOperationException($"no top triangle at {at}");
+    }
+
+    static Vector2 Flat(Vector3 v) => new(v.X, v.Z);
+    static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
 }

@@ -38,22 +38,33 @@ public class WebAddressNoteTests
         host.StepUntilScene("Home");
     }
 
+    // Shown where the pages are opened (the consent card's links, Home's privacy link, a promotion on the carousel, the
+    // glass blowing's result card, which stands at the screen's foot), with the banner up, the note covers nothing
+    // there: no title, no button, no card.
     [Theory]
     [InlineData(540, 960)]
     [InlineData(960, 540)]
     [InlineData(700, 960)]
     [InlineData(1280, 720)]
     [InlineData(360, 640)]
-    public void The_note_stands_clear_of_the_consent_card_in_every_window_shape(int width, int height)
+    public void The_note_covers_nothing_of_the_screens_that_open_pages_in_every_window_shape(int width, int height)
     {
-        using var host = GameRun.Start("Consent", _ => { }, width: width, height: height);
-        host.Game.Browser.Launcher = new NoBrowser();
-        host.Step(30);
-        host.TapOn("Terms");
-        host.Step(40);
+        foreach (var (scene, card, link) in new[]
+                 { ("Consent", null, "Terms"), ("Home", null, "Privacy"), ("OOD3Screen2", null, "Promo1"), ("GlassMolding", "AfterComp", "GetFullGame") })
+        {
+            using var host = GameRun.Start(scene, _ => { }, width: width, height: height);
+            host.Game.Browser.Launcher = new NoBrowser();
+            host.Game.Ads.Initialize();
+            host.Game.Ads.ShowBanner(BannerPosition.Bottom);
+            host.StepSeconds(2);
+            if (card != null) host.Game.Objects.All.First(o => o.Name == card).SetActive(true);
+            host.StepSeconds(1.5);
+            host.TapOn(link);
+            host.Step(40);
 
-        Assert.NotNull(NoteAddress(host));
-        var faults = new InterfaceLayout(host.Game).Faults;
-        Assert.True(faults.Count == 0, string.Join("\n", faults));
+            Assert.NotNull(NoteAddress(host));
+            var faults = new InterfaceLayout(host.Game).Faults;
+            Assert.True(faults.Count == 0, $"{scene} at {width} x {height}:\n" + string.Join("\n", faults));
+        }
     }
 }

@@ -12,12 +12,6 @@ public class WindowShapeTests
     static readonly (int Width, int Height)[] Sizes = [(540, 960), (960, 540), (700, 960), (1280, 720), (360, 640)];
     static readonly double[] LookAt = [1.8, 4, 6];
 
-    static IReadOnlyList<string> BuiltScenes()
-    {
-        using var host = new HeadlessHost(new CalmlyContent());
-        return host.Game.Scenes.BuildList.ToList();
-    }
-
     static List<string> Faults(string scene, int width, int height)
     {
         using var host = new HeadlessHost(new CalmlyContent(), new GameOptions { Seed = 7, ScreenWidth = width, ScreenHeight = height });
@@ -64,15 +58,15 @@ public class WindowShapeTests
     [Fact]
     public async Task Every_scene_lays_out_inside_the_screen_without_overlaps_in_every_window_shape()
     {
-        var runs = BuiltScenes().SelectMany(scene => Sizes.Select(size => (scene, size)));
-        await AssertNoFaults(runs.Select(run => (Func<List<string>>)(() => Faults(run.scene, run.size.Width, run.size.Height))));
+        var runs = SceneRuns.BuiltScenes().SelectMany(scene => Sizes.Select(size => (scene, size)));
+        await SceneRuns.AssertNone(runs.Select(run => (Func<List<string>>)(() => Faults(run.scene, run.size.Width, run.size.Height))), "layout faults");
     }
 
     [Fact]
     public async Task Every_card_holds_its_buttons_in_every_window_shape()
     {
         var runs = ResultCards.SelectMany(card => Sizes.Select(size => (card, size)));
-        await AssertNoFaults(runs.Select(run => (Func<List<string>>)(() => CardFaults(run.card.Scene, run.card.Shown, run.size.Width, run.size.Height))));
+        await SceneRuns.AssertNone(runs.Select(run => (Func<List<string>>)(() => CardFaults(run.card.Scene, run.card.Shown, run.size.Width, run.size.Height))), "layout faults");
     }
 
     // The card an activity still being built opens on.
@@ -113,25 +107,9 @@ public class WindowShapeTests
             host.StepSeconds(1.5);
             var view = window.ScreenRect;
             var shown = tiles.Where(t => InterfaceLayout.Holds(view, t.GetComponent<UiRect>()!.ScreenRect)).ToList();
-            var cut = tiles.Where(t => !shown.Contains(t) && Overlap(view, t.GetComponent<UiRect>()!.ScreenRect)).Select(t => t.Name).ToList();
+            var cut = tiles.Where(t => !shown.Contains(t) && ScreenRects.Overlap(view, t.GetComponent<UiRect>()!.ScreenRect)).Select(t => t.Name).ToList();
             Assert.True(cut.Count == 0, $"page {page + 1}: {string.Join(", ", cut)} cut by the list's edge");
             Assert.InRange(shown.Count, 1, 6);
         }
-    }
-
-    static bool Overlap(System.Numerics.Vector4 a, System.Numerics.Vector4 b) =>
-        MathF.Min(a.X + a.Z, b.X + b.Z) > MathF.Max(a.X, b.X) && MathF.Min(a.Y + a.W, b.Y + b.W) > MathF.Max(a.Y, b.Y);
-
-    static async Task AssertNoFaults(IEnumerable<Func<List<string>>> runs)
-    {
-        using var slots = new SemaphoreSlim(Environment.ProcessorCount);
-        var faults = await Task.WhenAll(runs.Select(run => Task.Run(async () =>
-        {
-            await slots.WaitAsync();
-            try { return run(); }
-            finally { slots.Release(); }
-        })));
-        var all = faults.SelectMany(f => f).ToList();
-        Assert.True(all.Count == 0, $"{all.Count} layout faults:\n" + string.Join("\n", all));
     }
 }

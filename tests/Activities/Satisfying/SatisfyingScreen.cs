@@ -7,9 +7,9 @@ namespace Calmly.Tests.Activities.Satisfying;
 /// <summary>A satisfying screen in a headless host: tap and drag its objects as a player would, and see its finale.</summary>
 sealed class SatisfyingScreen(HeadlessHost host) : ActivityFixture(host)
 {
-    public static SatisfyingScreen Open(string scene)
+    public static SatisfyingScreen Open(string scene, int width = 540, int height = 960)
     {
-        var screen = new SatisfyingScreen(ActivityFixture.Open(scene));
+        var screen = new SatisfyingScreen(ActivityFixture.Open(scene, width: width, height: height));
         screen.Host.Step(2);
         return screen;
     }

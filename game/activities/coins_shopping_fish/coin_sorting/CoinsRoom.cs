@@ -19,6 +19,10 @@ static class CoinsRoom
     static readonly Vector3 TableCentre = new(0.2f, TableTop - 0.3f, -1.9f);
     static readonly Vector3 TableSize = new(12f, 0.6f, 11f);
 
+    // The top reaches on past the portrait view's sides, so a landscape window still looks down on nothing but table;
+    // its wood keeps the scale and place it has on the portrait table.
+    static readonly Vector3 TopSize = TableSize with { X = 34f };
+
     public sealed record Parts(SceneObject Camera, SceneObject StartSound, SceneObject CoinSound, SceneObject Celebration);
 
     public static Parts Build(SceneBuilder s)
@@ -59,16 +63,21 @@ static class CoinsRoom
 
     static void Table(SceneBuilder s)
     {
-        s.Create(TableName).At(TableCentre)
+        var table = s.Create(TableName).At(TableCentre)
             .With<MeshRenderer>(r =>
             {
-                r.Mesh = MeshShapes.RoundedBox(TableSize, 0.12f);
+                r.Mesh = MeshShapes.RoundedBox(TopSize, 0.12f, pictureSize: TableSize);
                 r.Material = new Material { Name = "Wood", Texture = TableArt.Top };
             })
             .With<BoxCollider>(b => b.Size = TableSize);
+        // The wide top's sides hold a coin with boxes of their own, so the coins in play meet the same box as ever. They
+        // are the table too, for a spot of bare table a coin is put back on.
+        var wing = TableSize with { X = (TopSize.X - TableSize.X) / 2f };
+        foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
+            s.Create(TableName, table).At(side * (TableSize.X + wing.X) / 2f, 0f, 0f).With<BoxCollider>(b => b.Size = wing);
         var leg = MeshShapes.Cylinder(0.22f, TableTop - 0.6f);
         var legMaterial = new Material { Name = "Leg", Colour = Palette.Peach.Darker(0.15f) };
-        float x = TableSize.X / 2 - 0.5f, z = TableSize.Z / 2 - 0.5f;
+        float x = TopSize.X / 2 - 0.5f, z = TopSize.Z / 2 - 0.5f;
         foreach (var (dx, dz) in (ReadOnlySpan<(float, float)>)[(-1, -1), (1, -1), (-1, 1), (1, 1)])
             s.Create("Table Leg").At(TableCentre.X + dx * x, (TableTop - 0.6f) / 2, TableCentre.Z + dz * z)
                 .With<MeshRenderer>(r => { r.Mesh = leg; r.Materials.Add(legMaterial); r.Materials.Add(legMaterial); });

@@ -15,6 +15,8 @@ public sealed class ViewFit : Component
 
     protected override void OnFrame() => Fit();
 
+    protected override void OnScreenResized() => Fit();
+
     void Fit()
     {
         var camera = Part<Camera>(Owner);

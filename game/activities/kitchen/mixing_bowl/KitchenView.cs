@@ -11,7 +11,11 @@ public sealed class KitchenView : Component
     public float stageWidth = 10.8f;
     public float stageHeight = 13.4f;
 
-    protected override void OnFrame()
+    protected override void OnFrame() => Fit();
+
+    protected override void OnScreenResized() => Fit();
+
+    void Fit()
     {
         var camera = Part<Camera>(Owner);
         camera.OrthographicSize = MathF.Max(stageHeight / 2f, stageWidth / 2f / camera.Aspect);

@@ -9,7 +9,8 @@ namespace Calmly.Activities.Satisfying.ScreenParts;
 /// "BackBtn" (home) and "Replay", round sprite buttons waiting below the view until <see cref="CompletionFinale"/>
 /// slides them up to their places. They hang under "FinaleButtons", a frame at the bottom middle of the view scaled
 /// so that the finale's local places (0.7 and 1.8 across, 0.7 down) make a centred pair with a gap between them.
-/// They draw over the celebration's dusk, so they can be pressed while it plays.
+/// They draw over the celebration's dusk, so they can be pressed while it plays. A window narrower than the layout
+/// shows more below it; they wait under its view there (<see cref="WaitBelowView"/>).
 /// </summary>
 public static class FinaleButtons
 {
@@ -40,5 +41,6 @@ public static class FinaleButtons
                 b.ActionUp = action;
                 b.buttonDownSound = SoundLibrary.ClickBtn;
                 b.buttonPressedSound = SoundLibrary.Pop;
-            });
+            })
+            .With<WaitBelowView>();
 }

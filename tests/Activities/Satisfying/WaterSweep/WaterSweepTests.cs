@@ -33,4 +33,21 @@ public class WaterSweepTests
         Assert.True(screen.ButtonsIn);
         Assert.False(screen.Part<Calmly.Platform.SpriteRenderer>("Scuffs").Colour.A > 0f);
     }
+    // A window narrowed below the layout's shape shows more under it, where the finale's buttons wait: they keep out of
+    // sight there, and still slide in to their places on time.
+    [Fact]
+    public void Narrowed_mid_scene_the_waiting_buttons_stay_out_of_view_until_they_come_in()
+    {
+        using var screen = SatisfyingScreen.Open(WaterSweepScene.SceneName);
+        screen.Host.StepSeconds(3);
+        screen.Host.Game.Screen.Resize(400, 960);
+        screen.Host.Step();
+        var camera = screen.Host.Game.Cameras.Main!;
+        Vector4 Drawn(string name) => screen.Part<Calmly.Platform.SpriteRenderer>(name).ScreenRect(camera)!.Value;
+
+        Assert.All(new[] { "BackBtn", "Replay" }, name => Assert.True(Drawn(name).Y + Drawn(name).W <= 0f, $"{name} at {Drawn(name)}"));
+        screen.Host.StepSeconds(5.5);
+        Assert.True(screen.ButtonsIn);
+        Assert.All(new[] { "BackBtn", "Replay" }, name => Assert.InRange(Drawn(name).Y, 0f, 960f));
+    }
 }
