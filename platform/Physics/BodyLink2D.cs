@@ -17,6 +17,10 @@ internal sealed class BodyLink2D : IBodyLink
     PlacementWatch watch;
     Vector2 scale;
     bool driven;
+    // Whether its shapes are all circles about its origin: then its angle moves none of them, so no contact, mass or
+    // step of the library depends on it, and the turn is kept here with the library's angle held at zero (see AfterStep).
+    bool round;
+    float turn;
 
     public BodyLink2D(PhysicsWorld2D world, SceneObject obj)
     {
@@ -38,6 +42,9 @@ internal sealed class BodyLink2D : IBodyLink
 
     /// <summary>Half the thickness of its thinnest shape (see <see cref="Sweeps2D"/>).</summary>
     public float HalfThickness { get; private set; }
+
+    /// <summary>The body's angle in radians, with the turn kept out of the library.</summary>
+    float Angle => turn + Body.Rotation;
 
     public bool IsEmpty => Colliders.Count == 0 && Rigidbody == null;
     public bool Holds(Collider2D c) => Colliders.Contains(c);
@@ -66,6 +73,8 @@ internal sealed class BodyLink2D : IBodyLink
     void Changed()
     {
         HalfThickness = Sweeps2D.HalfThicknessOf(Body);
+        round = IsRound(Body);
+        if (!round) ReturnTurn();
         UpdateMass();
         world.MembershipChanged();
     }
@@ -168,12 +177,13 @@ internal sealed class BodyLink2D : IBodyLink
         watch.Accept(t);
         if (Body.BodyType != BodyType.Kinematic)
         {
-            Body.SetTransform(position, angle);
+            turn = round ? angle : 0f;
+            Body.SetTransform(position, angle - turn);
             return;
         }
         // A kinematic body is sped to its new placement, so that what it pushes feels the push.
         Body.LinearVelocity = (position - Body.Position) * (1f / dt);
-        Body.AngularVelocity = AetherMath.DeltaAngle(Body.Rotation, angle) / dt;
+        Body.AngularVelocity = AetherMath.DeltaAngle(Angle, angle) / dt;
         Body.Awake = true;
         driven = true;
     }
@@ -183,8 +193,31 @@ internal sealed class BodyLink2D : IBodyLink
     {
         if (Body.BodyType == BodyType.Static || driven || !Body.Awake) return;
         var t = Object.Transform;
+        var angle = Angle;
         var p = Body.Position.ToWorld();
-        writer.Place(t, new Vector3(p.X, p.Y, t.Position.Z), Quaternion.CreateFromAxisAngle(Vector3.UnitZ, Body.Rotation));
+        writer.Place(t, new Vector3(p.X, p.Y, t.Position.Z), Quaternion.CreateFromAxisAngle(Vector3.UnitZ, angle));
         watch.Accept(t);
+        // The library works out a sine and cosine of each body's angle for every contact it solves, cheaply only at
+        // zero: a rolling ball starts each step unturned there, and where it is stays exactly the same.
+        if (!round || Body.Rotation == 0f) return;
+        var at = Body.Position;
+        Body.SetTransformIgnoreContacts(ref at, 0f);
+        turn = angle;
+    }
+
+    /// <summary>Gives the library back the turn kept here, once a shape the angle moves joins the body.</summary>
+    void ReturnTurn()
+    {
+        if (turn == 0f) return;
+        var at = Body.Position;
+        Body.SetTransformIgnoreContacts(ref at, Angle);
+        turn = 0f;
+    }
+
+    static bool IsRound(Body body)
+    {
+        foreach (var fixture in body.FixtureList)
+            if (fixture.Shape is not CircleShape { Position: { X: 0f, Y: 0f } }) return false;
+        return body.FixtureList.Count > 0;
     }
 }

@@ -3,7 +3,8 @@ namespace Calmly.Platform;
 /// <summary>
 /// Enter, stay and exit bookkeeping of one world. Each physics step the world notes every pair it finds touching;
 /// the book then reports new pairs as entered, known ones as staying, and pairs not found again as exited: so a
-/// collider that was disabled, deactivated or destroyed ends its contacts once, at the next step. Pairs are pooled.
+/// collider that was disabled, deactivated or destroyed ends its contacts once, at the next step. A world told by
+/// its library when contacts begin and end holds its pairs instead (<see cref="Hold"/>). Pairs are pooled.
 /// </summary>
 internal sealed class ContactBook<TCollider, TCollision>(ContactKinds triggerKind, ContactKinds collisionKind)
     where TCollider : Component, IContactParty where TCollision : class, ICollisionView<TCollision, TCollider>
@@ -19,38 +20,66 @@ internal sealed class ContactBook<TCollider, TCollision>(ContactKinds triggerKin
 
     public void BeginStep() => stamp++;
 
-    /// <summary>
-    /// Notes that two colliders touch in this step; null when the pair was already noted in it. A pair neither side
-    /// listens to (<paramref name="heard"/> false) is kept but makes no enter or stay event: calling nobody costs a
-    /// walk over both objects' components, for every pair of a heap, every step. Its exit is still reported.
-    /// </summary>
-    public ContactPair<TCollider, TCollision>? Touch(TCollider x, TCollider y, bool trigger, bool heard = true)
+    /// <summary>Notes that two colliders touch in this step; null when the pair was already noted in it.</summary>
+    public ContactPair<TCollider, TCollision>? Touch(TCollider x, TCollider y, bool trigger)
     {
-        var (a, b) = x.ContactId < y.ContactId ? (x, y) : (y, x);
-        long key = ((long)a.ContactId << 32) | ((long)b.ContactId << 1) | (trigger ? 1L : 0L);
+        long key = KeyOf(x, y, trigger);
         if (pairs.TryGetValue(key, out var pair))
         {
             if (pair.Stamp == stamp) return null;
             pair.Stamp = stamp;
-            if (heard) events.Add((pair, ContactPhase.Stay));
+            // A held pair was opened as the library began it, earlier in this step or before.
+            events.Add((pair, pair.Born == stamp ? ContactPhase.Enter : ContactPhase.Stay));
             return pair;
         }
-        pair = spare.Count > 0 ? spare.Pop() : new ContactPair<TCollider, TCollision>();
-        pair.A = a;
-        pair.B = b;
-        pair.IsTrigger = trigger;
-        pair.Key = key;
+        pair = Open(x, y, trigger, key);
         pair.Stamp = stamp;
-        pairs.Add(key, pair);
-        if (heard) events.Add((pair, ContactPhase.Enter));
+        events.Add((pair, ContactPhase.Enter));
         return pair;
     }
 
-    /// <summary>Ends the pairs this step did not find, then calls both sides of every event of the step.</summary>
+    /// <summary>
+    /// A touching contact of the library began between two colliders. A pair the library holds needs no noting each
+    /// step to be kept: it lasts until the last of its contacts ends (<see cref="Release"/>), so a heap nobody listens
+    /// to costs no bookkeeping. Its enter and stay events come from <see cref="Touch"/>, for pairs someone hears.
+    /// </summary>
+    public void Hold(TCollider x, TCollider y)
+    {
+        long key = KeyOf(x, y, false);
+        if (!pairs.TryGetValue(key, out var pair)) pair = Open(x, y, false, key);
+        pair.Holds++;
+    }
+
+    /// <summary>A touching contact of the library between two colliders ended.</summary>
+    public void Release(TCollider x, TCollider y)
+    {
+        if (pairs.TryGetValue(KeyOf(x, y, false), out var pair) && pair.Holds > 0) pair.Holds--;
+    }
+
+    static long KeyOf(TCollider x, TCollider y, bool trigger)
+    {
+        var (a, b) = x.ContactId < y.ContactId ? (x, y) : (y, x);
+        return ((long)a.ContactId << 32) | ((long)b.ContactId << 1) | (trigger ? 1L : 0L);
+    }
+
+    ContactPair<TCollider, TCollision> Open(TCollider x, TCollider y, bool trigger, long key)
+    {
+        var pair = spare.Count > 0 ? spare.Pop() : new ContactPair<TCollider, TCollision>();
+        (pair.A, pair.B) = x.ContactId < y.ContactId ? (x, y) : (y, x);
+        pair.IsTrigger = trigger;
+        pair.Key = key;
+        pair.Born = stamp;
+        pair.Stamp = stamp - 1;
+        pair.Holds = 0;
+        pairs.Add(key, pair);
+        return pair;
+    }
+
+    /// <summary>Ends the pairs this step did not find and the library holds no more, then calls both sides of every event of the step.</summary>
     public void Report()
     {
         foreach (var pair in pairs.Values)
-            if (pair.Stamp != stamp) ended.Add(pair);
+            if (pair.Holds == 0 && pair.Stamp != stamp) ended.Add(pair);
         foreach (var pair in ended)
         {
             pairs.Remove(pair.Key);

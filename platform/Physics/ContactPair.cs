@@ -12,6 +12,12 @@ internal sealed class ContactPair<TCollider, TCollision>
     /// <summary>The physics step that last found the pair touching.</summary>
     public int Stamp;
 
+    /// <summary>The physics step it was opened in.</summary>
+    public int Born;
+
+    /// <summary>How many of the library's touching contacts hold it (see <c>ContactBook.Hold</c>).</summary>
+    public int Holds;
+
     /// <summary>The collision as A's components see it; kept with the pair when it is reused.</summary>
     public TCollision? SeenByA;
 

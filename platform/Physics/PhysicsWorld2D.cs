@@ -128,6 +128,7 @@ public sealed class PhysicsWorld2D
         var list = links.List;
         for (int i = 0; i < list.Count; i++) list[i].BeforeStep(dt, gravity);
         sweeps.Choose(list, dt, gravity.Length(), ContinuousCollision);
+        contacts.BeginStep();
         Library.Step(dt);
         for (int i = 0; i < list.Count; i++) list[i].AfterStep(writer);
         writer.Forget();

@@ -75,6 +75,40 @@ public class CollisionContactTests
     }
 
     [Fact]
+    public void A_ball_rolling_across_the_pieces_of_a_cut_floor_stays_in_one_contact_heard_or_not()
+    {
+        var log = new List<string>();
+        using var host = TestContent.WithScene("S", s =>
+        {
+            // A shallow dip in its top makes a floor concave: it is cut into pieces that meet under the rolling ball.
+            Vector2[] dipped = [new(-3f, -1f), new(3f, -1f), new(3f, 0f), new(0f, -0.02f), new(-3f, 0f)];
+            s.Create("floor").With<PolygonCollider2D>(p => p.Points = dipped);
+            s.Create("ball").At(-0.3f, 0.25f).Ball(2, 0.25f).Dynamic(2).Journal(log);
+            s.Create("quiet floor").At(0f, -5f).With<PolygonCollider2D>(p => p.Points = dipped);
+            s.Create("quiet ball").At(-0.3f, -4.75f).Ball(2, 0.25f).Dynamic(2);
+        }).Start();
+        host.StepSeconds(0.25);
+        host.Find("ball")!.GetComponent<Rigidbody2D>()!.Velocity = new Vector2(0.6f, 0f);
+        host.Find("quiet ball")!.GetComponent<Rigidbody2D>()!.Velocity = new Vector2(0.6f, 0f);
+
+        var counts = new List<int>();
+        for (int i = 0; i < 120; i++)
+        {
+            host.Step();
+            counts.Add(host.Game.Physics2D.ContactCount);
+        }
+
+        Assert.True(host.Find("quiet ball")!.Transform.Position.X > 0.3f, "the balls rolled across the dip");
+        Assert.All(counts, n => Assert.Equal(2, n));
+        Assert.Equal("ball:CollisionEnter:floor", log[0]);
+        Assert.All(log.Skip(1), e => Assert.Equal("ball:CollisionStay:floor", e));
+
+        host.Find("quiet ball")!.SetActive(false);
+        host.Step();
+        Assert.Equal(1, host.Game.Physics2D.ContactCount);
+    }
+
+    [Fact]
     public void Layers_told_to_ignore_each_other_pass_through_but_still_meet_triggers_and_rays()
     {
         var log = new List<string>();
@@ -88,7 +122,7 @@ public class CollisionContactTests
         }).Start();
 
         Assert.NotNull(host.Game.Physics3D.Raycast(new Ray(new Vector3(-2.5f, 5, 0), -Vector3.UnitY)));
-        host.StepSeconds(1.5);
+        host.StepSeconds(2);
 
         Assert.InRange(host.Find("ball")!.Transform.Position.Y, -0.27f, -0.23f);
         Assert.True(host.Find("ghost")!.Transform.Position.Y < -3f);

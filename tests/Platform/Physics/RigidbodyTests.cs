@@ -134,6 +134,44 @@ public class RigidbodyTests
         Assert.Null(host.Game.Physics2D.OverlapPoint(new Vector2(0.3f, 0.25f)));
     }
 
+    [Fact]
+    public void A_rolling_ball_turns_by_its_roll_and_a_turn_given_to_it_holds_when_it_stops_being_round()
+    {
+        using var host = TestContent.WithScene("S", s =>
+        {
+            s.Create("floor").At(0, -0.5f).Box(2, 200f, 1f);
+            s.Create("ball").At(0, 0.25f).Ball(2, 0.25f).Dynamic(2);
+        }).Start();
+        var ball = host.Find("ball")!;
+        var body = ball.GetComponent<Rigidbody2D>()!;
+        body.Velocity = new Vector2(2f, 0f);
+        host.StepSeconds(1);
+
+        // Rolling without slipping by now: the turn is the distance over the radius, clockwise.
+        float x = ball.Transform.Position.X, angle = AngleOf(ball);
+        host.Step(6);
+        float rolled = ball.Transform.Position.X - x;
+        Assert.InRange(rolled, 0.1f, 0.3f);
+        Assert.Equal(-rolled / 0.25f, MathF.IEEERemainder(AngleOf(ball) - angle, MathF.Tau), 2);
+
+        body.GravityScale = 0f;
+        body.Velocity = Vector2.Zero;
+        body.AngularVelocity = 0f;
+        ball.Transform.Position = new Vector3(0f, 3f, 0f);
+        ball.Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI / 2);
+        host.Step(3);
+        Assert.Equal(MathF.PI / 2, AngleOf(ball), 4);
+
+        // A bar across the ball, along its own x axis: turned a quarter, it stands upright.
+        ball.With<BoxCollider2D>(b => b.Size = new Vector2(1.2f, 0.1f));
+        host.Step(3);
+        Assert.Equal(MathF.PI / 2, AngleOf(ball), 4);
+        Assert.IsType<BoxCollider2D>(host.Game.Physics2D.OverlapPoint(new Vector2(0f, 3.5f)));
+        Assert.Null(host.Game.Physics2D.OverlapPoint(new Vector2(0.5f, 3f)));
+    }
+
+    static float AngleOf(SceneObject obj) => MathF.Atan2(obj.Transform.Right.Y, obj.Transform.Right.X);
+
     /// <summary>Keeps where its object last touched something, and which way.</summary>
     sealed class LastTouch : Component
     {
