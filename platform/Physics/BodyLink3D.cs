@@ -87,12 +87,17 @@ internal sealed class BodyLink3D : IBodyLink
         Changed();
     }
 
+    // Shrunk to nothing (a tween to scale 0), a collider has no shape until it grows again.
+    bool ScaleUsable()
+    {
+        var size = Vector3.Abs(scale);
+        return MathF.Min(size.X, MathF.Min(size.Y, size.Z)) >= MinimumScale;
+    }
+
     void CreateShapes(Collider c)
     {
         scratch.Clear();
-        // Shrunk to nothing (a tween to scale 0), the collider has no shape until it grows again.
-        var size = Vector3.Abs(scale);
-        if (MathF.Min(size.X, MathF.Min(size.Y, size.Z)) < MinimumScale) return;
+        if (!ScaleUsable()) return;
         try
         {
             c.AddShapes(scale, scratch);
@@ -106,6 +111,43 @@ internal sealed class BodyLink3D : IBodyLink
         {
             World.Log.Warning($"{Object.Path}: {c.GetType().Name} has an unusable shape ({e.Message}); it collides with nothing");
         }
+    }
+
+    // An object scaling every frame (a jug tilting under a squashed parent) keeps its shapes, resized where they
+    // stand; only a collider that can't resize its own (a mesh) or has none yet is made anew.
+    void Rescale()
+    {
+        bool resized = false;
+        foreach (var c in Colliders)
+        {
+            if (Resize(c)) resized = true;
+            else Rebuild(c);
+        }
+        if (!resized) return;
+        // Their bounding boxes follow when the body is placed or stepped next.
+        MeasureShapes();
+        UpdateMass();
+    }
+
+    bool Resize(Collider c)
+    {
+        if (!ScaleUsable()) return false;
+        bool any = false;
+        try
+        {
+            foreach (var (collider, shape) in shapes)
+            {
+                if (collider != c) continue;
+                if (!c.Resize(scale, shape)) return false;
+                any = true;
+            }
+        }
+        catch (ArgumentException)
+        {
+            // A size the library refuses (flat, say): made anew, which says why in the log.
+            return false;
+        }
+        return any;
     }
 
     void DestroyShapes(Collider c)
@@ -230,7 +272,7 @@ internal sealed class BodyLink3D : IBodyLink
         if (now != scale)
         {
             scale = now;
-            foreach (var c in Colliders) Rebuild(c);
+            Rescale();
         }
         watch.Accept(t);
         if (Body.MotionType != MotionType.Kinematic)
