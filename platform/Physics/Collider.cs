@@ -73,7 +73,12 @@ public abstract class Collider : Component, IContactParty
 
     protected override void OnEnable() => Game.Physics3D.Add(this);
     protected override void OnDisable() => Game.Physics3D.Remove(this);
+    protected override void OnDestroy() => Game.Physics3D.Forget(this);
 
-    /// <summary>Rebuilds the shape in the world after a change of its settings.</summary>
-    protected void ShapeChanged() => LiveLink?.Rebuild(this);
+    /// <summary>Rebuilds the shape in the world after a change of its settings (out of the world, its kept shape is dropped).</summary>
+    protected void ShapeChanged()
+    {
+        if (LiveLink is { } link) link.Rebuild(this);
+        else Link?.DropKept(this);
+    }
 }
