@@ -31,6 +31,32 @@ public class DestroyTests
     }
 
     [Fact]
+    public void Destroying_objects_with_their_components_and_children_makes_no_garbage()
+    {
+        using var host = TestContent.WithScene("S", s =>
+        {
+            for (int i = 0; i < 12; i++)
+            {
+                var parent = s.Create("parent").With<SpriteRenderer>().With<BoxCollider2D>();
+                s.Create("child", parent).With<SpriteRenderer>();
+            }
+        }).Start();
+        host.Step();
+        var parents = host.Game.Objects.All.Where(o => o.Name == "parent").ToList();
+        host.Game.Objects.Destroy(parents[0]);
+        host.Step();
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 1; i < parents.Count; i++)
+        {
+            host.Game.Objects.Destroy(parents[i]);
+            host.Step();
+        }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Null(host.Find("child"));
+    }
+
+    [Fact]
     public void A_delayed_destroy_waits_its_game_time_and_a_scene_load_destroys_everything_but_survivors()
     {
         using var host = new TestContent()
