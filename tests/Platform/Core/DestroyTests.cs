@@ -46,7 +46,7 @@ public class DestroyTests
         host.Game.Objects.Destroy(parents[0]);
         host.Step();
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
+        long before = Allocations.Mark();
         for (int i = 1; i < parents.Count; i++)
         {
             host.Game.Objects.Destroy(parents[i]);

@@ -22,7 +22,7 @@ public class PhysicsAllocationTests
         }).Start();
         host.StepSeconds(4);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
+        long before = Allocations.Mark();
         host.Step(120);
         long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
 
@@ -43,7 +43,7 @@ public class PhysicsAllocationTests
         host.Game.Physics2D.ContinuousCollision = false;
         host.StepSeconds(3);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
+        long before = Allocations.Mark();
         host.Step(120);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         Assert.All(host.Game.Objects.All.Where(o => o.Name == "ball"), b => Assert.InRange(b.Transform.Position.Y, 0f, 3f));
@@ -66,7 +66,7 @@ public class PhysicsAllocationTests
         }).Start();
         host.StepSeconds(3);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
+        long before = Allocations.Mark();
         host.Step(120);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
 
@@ -89,7 +89,7 @@ public class PhysicsAllocationTests
         }).Start();
         host.Step(60);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
+        long before = Allocations.Mark();
         host.Step(120);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
 

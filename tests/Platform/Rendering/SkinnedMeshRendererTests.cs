@@ -82,7 +82,7 @@ public class SkinnedMeshRendererTests
         skinned.SetBlendShapeWeight(0, 10f);
         Assert.Equal(version, skinned.CurrentMesh!.Version);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
+        long before = Allocations.Mark();
         for (int i = 1; i <= 100; i++)
         {
             skinned.SetBlendShapeWeight(0, i);

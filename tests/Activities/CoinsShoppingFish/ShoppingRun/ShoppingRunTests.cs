@@ -1,6 +1,7 @@
 using System.Numerics;
 using Calmly.Platform;
 using Calmly.Tests.Platform.Physics;
+using Calmly.Tests.Support;
 
 namespace Calmly.Tests.Activities.CoinsShoppingFish.ShoppingRun;
 
@@ -226,7 +227,7 @@ public class ShoppingRunTests
         int AwayAhead() => goods.Count(g => !g.ActiveSelf && g.Transform.Position.Z > trip.RunnerZ);
         int awayAhead = AwayAhead(), score = trip.Run.score;
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
+        long before = Allocations.Mark();
         trip.Host.StepSeconds(6);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
 

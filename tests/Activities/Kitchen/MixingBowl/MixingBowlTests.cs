@@ -1,5 +1,6 @@
 using Calmly.Activities.Kitchen;
 using Calmly.Platform;
+using Calmly.Tests.Support;
 using Calmly.Toolkit;
 
 namespace Calmly.Tests.Activities.Kitchen.MixingBowl;
@@ -84,7 +85,7 @@ public class MixingBowlTests
         kitchen.Host.StepSeconds(1.2);
 
         // Once the stream has begun: the jug tilts under a squashed parent, so its collider's scale changes every step.
-        long before = GC.GetAllocatedBytesForCurrentThread();
+        long before = Allocations.Mark();
         kitchen.Host.StepSeconds(1.5);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         Assert.False(kitchen.Done("Milk Jug"), "the pour was over before the frames were measured");

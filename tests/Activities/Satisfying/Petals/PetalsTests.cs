@@ -1,6 +1,7 @@
 using System.Numerics;
 using Calmly.Activities.Satisfying.Petals;
 using Calmly.Platform;
+using Calmly.Tests.Support;
 
 namespace Calmly.Tests.Activities.Satisfying.Petals;
 
@@ -81,7 +82,7 @@ public class PetalsTests
         int frames = 0;
         void Step()
         {
-            long before = GC.GetAllocatedBytesForCurrentThread();
+            long before = Allocations.Mark();
             screen.Host.Step();
             allocated[frames++] = GC.GetAllocatedBytesForCurrentThread() - before;
         }

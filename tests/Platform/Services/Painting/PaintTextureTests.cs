@@ -1,5 +1,6 @@
 using System.Numerics;
 using Calmly.Platform;
+using Calmly.Tests.Support;
 
 namespace Calmly.Tests.Platform.Services.Painting;
 
@@ -78,7 +79,7 @@ public class PaintTextureTests
     {
         var texture = new PaintTexture(64, 64, Colour.Clear);
         texture.Stamp(Centre, 0.1f, Red);
-        long before = GC.GetAllocatedBytesForCurrentThread();
+        long before = Allocations.Mark();
         int sum = 0;
         for (int i = 0; i < 100; i++)
         {
