@@ -3,6 +3,7 @@ using Calmly.Tests.Support;
 
 namespace Calmly.Tests.Platform.Audio;
 
+[Collection(AllocationCollection.Name)]
 public class AudioSourceTests
 {
     [Theory]

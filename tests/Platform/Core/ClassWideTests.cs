@@ -3,6 +3,7 @@ using Calmly.Tests.Support;
 
 namespace Calmly.Tests.Platform.Core;
 
+[Collection(AllocationCollection.Name)]
 public class ClassWideTests
 {
     /// <summary>A component with class-wide state, the way the game's own declare it.</summary>

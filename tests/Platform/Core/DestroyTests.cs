@@ -3,6 +3,7 @@ using Calmly.Tests.Support;
 
 namespace Calmly.Tests.Platform.Core;
 
+[Collection(AllocationCollection.Name)]
 public class DestroyTests
 {
     [Fact]

@@ -4,6 +4,7 @@ using Calmly.Tests.Support;
 
 namespace Calmly.Tests.Platform.Particles;
 
+[Collection(AllocationCollection.Name)]
 public class ParticleEmitterTests
 {
     /// <summary>An emitter that emits nothing until configured, with particles that outlive every test.</summary>

@@ -4,6 +4,7 @@ using Calmly.Tests.Support;
 
 namespace Calmly.Tests.Platform.Rendering;
 
+[Collection(AllocationCollection.Name)]
 public class SkinnedMeshRendererTests
 {
     static readonly Vector3[] Base = [new(0, 0, 0), new(0, 1, 0), new(1, 0, 0)];

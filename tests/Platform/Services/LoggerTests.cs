@@ -3,6 +3,7 @@ using Calmly.Tests.Support;
 
 namespace Calmly.Tests.Platform.Services;
 
+[Collection(AllocationCollection.Name)]
 public class LoggerTests
 {
     [Fact]

@@ -4,6 +4,7 @@ using Calmly.Tests.Support;
 
 namespace Calmly.Tests.Platform.Tweens;
 
+[Collection(AllocationCollection.Name)]
 public class TweenAllocationTests
 {
     [Fact]

@@ -5,6 +5,7 @@ using Calmly.Toolkit;
 
 namespace Calmly.Tests.Activities.Kitchen.MixingBowl;
 
+[Collection(AllocationCollection.Name)]
 public class MixingBowlTests
 {
     [Fact]

@@ -7,6 +7,7 @@ using Calmly.Tests.Support;
 
 namespace Calmly.Tests.Activities.Satisfying.EggSwipe;
 
+[Collection(AllocationCollection.Name)]
 public class EggSwipeTests
 {
     // Copies are named after their template, with the clone mark.

@@ -5,6 +5,7 @@ using Calmly.Tests.Support;
 
 namespace Calmly.Tests.Activities.Satisfying.Petals;
 
+[Collection(AllocationCollection.Name)]
 public class PetalsTests
 {
     const string Scene = PetalsScene.SceneName;

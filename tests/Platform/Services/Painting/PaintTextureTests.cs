@@ -4,6 +4,7 @@ using Calmly.Tests.Support;
 
 namespace Calmly.Tests.Platform.Services.Painting;
 
+[Collection(AllocationCollection.Name)]
 public class PaintTextureTests
 {
     static readonly Colour Red = new(1, 0, 0), Blue = new(0, 0, 1);
