@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Numerics;
 
 namespace Calmly.Platform;
@@ -316,11 +317,36 @@ public sealed class ObjectRegistry
 
     void TearDownTree(SceneObject obj)
     {
-        foreach (var c in obj.ComponentList.ToArray()) game.Lifecycle.TearDown(c);
+        // Walked over copies, as teardown calls may add or remove components and children; the copies are rented,
+        // so destroying an object (a caught petal) makes no garbage.
+        var (components, count) = Copy(obj.ComponentList);
+        try
+        {
+            for (int i = 0; i < count; i++) game.Lifecycle.TearDown(components[i]);
+        }
+        finally { GiveBack(components, count); }
         obj.ActiveInHierarchy = false;
         obj.IsDestroyed = true;
         obj.IsLive = false;
-        foreach (var child in obj.ChildList.ToArray()) TearDownTree(child);
+        var (children, childCount) = Copy(obj.ChildList);
+        try
+        {
+            for (int i = 0; i < childCount; i++) TearDownTree(children[i]);
+        }
+        finally { GiveBack(children, childCount); }
+    }
+
+    static (T[] copy, int count) Copy<T>(List<T> list)
+    {
+        var copy = ArrayPool<T>.Shared.Rent(list.Count);
+        list.CopyTo(copy);
+        return (copy, list.Count);
+    }
+
+    static void GiveBack<T>(T[] copy, int count)
+    {
+        Array.Clear(copy, 0, count);
+        ArrayPool<T>.Shared.Return(copy);
     }
 
     /// <summary>Destroys every object of the active scene at once (a scene load), keeping the survivors.</summary>

@@ -18,6 +18,8 @@ internal sealed class BodyLink3D : IBodyLink
     const float SweepShare = 0.25f;
     readonly List<RigidBodyShape> scratch = new();
     readonly List<(Collider collider, RigidBodyShape shape)> shapes = new();
+    // Shapes of colliders taken out of the world, and the scale they were made at, to be put back when they return.
+    readonly List<(Collider collider, RigidBodyShape shape, Vector3 scale)> kept = new();
     PlacementWatch watch;
     Vector3 scale;
     bool driven;
@@ -27,15 +29,22 @@ internal sealed class BodyLink3D : IBodyLink
     {
         World = world;
         Object = obj;
-        var t = obj.Transform;
         Body = world.Library.CreateRigidBody();
         Body.Tag = this;
-        Body.Position = t.Position.ToJitter();
-        Body.Orientation = t.Rotation.ToJitter();
         Body.MotionType = MotionType.Static;
         // Bodies keep their speed in free flight (the library's default slows them a little every step).
         Body.Damping = (0f, Body.Damping.angular);
+        Place();
+    }
+
+    /// <summary>Puts the body where its object is now, as when it was made: for a body back from being put away.</summary>
+    public void Place()
+    {
+        var t = Object.Transform;
+        Body.Position = t.Position.ToJitter();
+        Body.Orientation = t.Rotation.ToJitter();
         scale = t.LossyScale;
+        driven = false;
         watch.Accept(t);
     }
 
@@ -69,15 +78,41 @@ internal sealed class BodyLink3D : IBodyLink
     public void Add(Collider c)
     {
         Colliders.Add(c);
-        CreateShapes(c);
+        if (!TakeBack(c)) CreateShapes(c);
         Changed();
     }
 
+    /// <summary>Takes a collider out of the world, keeping its shapes for its return.</summary>
     public void Remove(Collider c)
     {
+        for (int i = 0; i < shapes.Count; i++)
+            if (shapes[i].collider == c) kept.Add((c, shapes[i].shape, scale));
         DestroyShapes(c);
         Colliders.Remove(c);
         Changed();
+    }
+
+    /// <summary>Forgets the shapes kept for a collider: its settings changed, or it is destroyed.</summary>
+    public void DropKept(Collider c) => kept.RemoveAll(k => k.collider == c);
+
+    // Puts back the shapes a returning collider had, in their order, resized if its object's scale changed meanwhile.
+    bool TakeBack(Collider c)
+    {
+        bool any = false, rescaled = false;
+        int write = 0;
+        for (int i = 0; i < kept.Count; i++)
+        {
+            var k = kept[i];
+            if (k.collider != c) { kept[write++] = k; continue; }
+            Body.AddShape(k.shape, MassInertiaUpdateMode.Preserve);
+            shapes.Add((c, k.shape));
+            any = true;
+            rescaled |= k.scale != scale;
+        }
+        kept.RemoveRange(write, kept.Count - write);
+        if (!rescaled || Resize(c)) return any;
+        DestroyShapes(c);
+        return false;
     }
 
     public void Rebuild(Collider c)
@@ -87,12 +122,17 @@ internal sealed class BodyLink3D : IBodyLink
         Changed();
     }
 
+    // Shrunk to nothing (a tween to scale 0), a collider has no shape until it grows again.
+    bool ScaleUsable()
+    {
+        var size = Vector3.Abs(scale);
+        return MathF.Min(size.X, MathF.Min(size.Y, size.Z)) >= MinimumScale;
+    }
+
     void CreateShapes(Collider c)
     {
         scratch.Clear();
-        // Shrunk to nothing (a tween to scale 0), the collider has no shape until it grows again.
-        var size = Vector3.Abs(scale);
-        if (MathF.Min(size.X, MathF.Min(size.Y, size.Z)) < MinimumScale) return;
+        if (!ScaleUsable()) return;
         try
         {
             c.AddShapes(scale, scratch);
@@ -101,11 +141,50 @@ internal sealed class BodyLink3D : IBodyLink
                 Body.AddShape(shape, MassInertiaUpdateMode.Preserve);
                 shapes.Add((c, shape));
             }
+            // Room to keep them is made with them, so taking them out later (a good missed, say) makes nothing.
+            kept.EnsureCapacity(shapes.Count + kept.Count);
         }
         catch (Exception e)
         {
             World.Log.Warning($"{Object.Path}: {c.GetType().Name} has an unusable shape ({e.Message}); it collides with nothing");
         }
+    }
+
+    // An object scaling every frame (a jug tilting under a squashed parent) keeps its shapes, resized where they
+    // stand; only a collider that can't resize its own (a mesh) or has none yet is made anew.
+    void Rescale()
+    {
+        bool resized = false;
+        foreach (var c in Colliders)
+        {
+            if (Resize(c)) resized = true;
+            else Rebuild(c);
+        }
+        if (!resized) return;
+        // Their bounding boxes follow when the body is placed or stepped next.
+        MeasureShapes();
+        UpdateMass();
+    }
+
+    bool Resize(Collider c)
+    {
+        if (!ScaleUsable()) return false;
+        bool any = false;
+        try
+        {
+            foreach (var (collider, shape) in shapes)
+            {
+                if (collider != c) continue;
+                if (!c.Resize(scale, shape)) return false;
+                any = true;
+            }
+        }
+        catch (ArgumentException)
+        {
+            // A size the library refuses (flat, say): made anew, which says why in the log.
+            return false;
+        }
+        return any;
     }
 
     void DestroyShapes(Collider c)
@@ -230,7 +309,7 @@ internal sealed class BodyLink3D : IBodyLink
         if (now != scale)
         {
             scale = now;
-            foreach (var c in Colliders) Rebuild(c);
+            Rescale();
         }
         watch.Accept(t);
         if (Body.MotionType != MotionType.Kinematic)

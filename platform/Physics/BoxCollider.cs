@@ -1,5 +1,6 @@
 using System.Numerics;
 using Jitter2.Collision.Shapes;
+using Jitter2.LinearMath;
 
 namespace Calmly.Platform;
 
@@ -22,9 +23,15 @@ public sealed class BoxCollider : Collider
         Center = new Vector3(fit.centre, Center.Z);
     }
 
-    internal override void AddShapes(Vector3 scale, List<RigidBodyShape> shapes)
+    internal override void AddShapes(Vector3 scale, List<RigidBodyShape> shapes) =>
+        shapes.Add(Centred(new BoxShape(Extent(scale)), scale));
+
+    internal override bool Resize(Vector3 scale, RigidBodyShape shape)
     {
-        var extent = Vector3.Abs(size * scale);
-        shapes.Add(Centred(new BoxShape(extent.ToJitter()), scale));
+        if (Uncentred(shape, scale) is not BoxShape box) return false;
+        box.Size = Extent(scale);
+        return true;
     }
+
+    JVector Extent(Vector3 scale) => Vector3.Abs(size * scale).ToJitter();
 }

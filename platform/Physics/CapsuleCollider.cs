@@ -26,9 +26,22 @@ public sealed class CapsuleCollider : Collider
 
     internal override void AddShapes(Vector3 scale, List<RigidBodyShape> shapes)
     {
+        var (r, straight) = Scaled(scale);
+        shapes.Add(Centred(new CapsuleShape(r, straight), scale));
+    }
+
+    internal override bool Resize(Vector3 scale, RigidBodyShape shape)
+    {
+        if (Uncentred(shape, scale) is not CapsuleShape capsule) return false;
+        (capsule.Radius, capsule.Length) = Scaled(scale);
+        return true;
+    }
+
+    // The radius and the straight part between the caps.
+    (float radius, float straight) Scaled(Vector3 scale)
+    {
         var s = Vector3.Abs(scale);
         float r = radius * MathF.Max(s.X, s.Z);
-        float straight = MathF.Max(0f, height * s.Y - 2f * r);
-        shapes.Add(Centred(new CapsuleShape(r, straight), scale));
+        return (r, MathF.Max(0f, height * s.Y - 2f * r));
     }
 }

@@ -50,6 +50,20 @@ public abstract class Collider : Component, IContactParty
     /// <summary>The library shapes in the object's units times <paramref name="scale"/>, relative to the object's origin.</summary>
     internal abstract void AddShapes(Vector3 scale, List<RigidBodyShape> shapes);
 
+    /// <summary>
+    /// Resizes one of the shapes <see cref="AddShapes"/> made to a new <paramref name="scale"/>, in place; false when
+    /// this collider's shapes can only be made anew.
+    /// </summary>
+    internal virtual bool Resize(Vector3 scale, RigidBodyShape shape) => false;
+
+    /// <summary>The shape <see cref="Centred"/> wrapped, its offset moved to the new scale.</summary>
+    internal RigidBodyShape Uncentred(RigidBodyShape shape, Vector3 scale)
+    {
+        if (shape is not TransformedShape moved) return shape;
+        moved.Translation = (center * scale).ToJitter();
+        return moved.OriginalShape;
+    }
+
     /// <summary>Whether what the shape was built from has changed since.</summary>
     internal virtual bool Outdated => false;
 
@@ -59,7 +73,12 @@ public abstract class Collider : Component, IContactParty
 
     protected override void OnEnable() => Game.Physics3D.Add(this);
     protected override void OnDisable() => Game.Physics3D.Remove(this);
+    protected override void OnDestroy() => Game.Physics3D.Forget(this);
 
-    /// <summary>Rebuilds the shape in the world after a change of its settings.</summary>
-    protected void ShapeChanged() => LiveLink?.Rebuild(this);
+    /// <summary>Rebuilds the shape in the world after a change of its settings (out of the world, its kept shape is dropped).</summary>
+    protected void ShapeChanged()
+    {
+        if (LiveLink is { } link) link.Rebuild(this);
+        else Link?.DropKept(this);
+    }
 }

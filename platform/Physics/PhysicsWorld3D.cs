@@ -11,6 +11,9 @@ namespace Calmly.Platform;
 public sealed class PhysicsWorld3D : IDisposable
 {
     readonly LinkTable<BodyLink3D> links = new();
+    // Bodies of objects put away (deactivated), kept in the library without shapes: goods set out as a runner nears
+    // them come back to the body and shapes they had, and nothing is made anew.
+    readonly Dictionary<SceneObject, BodyLink3D> putAway = new(ReferenceEqualityComparer.Instance);
     readonly Contacts3D contacts;
     readonly LayerPairs ignoredLayers = new();
     World? library;
@@ -91,8 +94,8 @@ public sealed class PhysicsWorld3D : IDisposable
     internal void Remove(Collider c)
     {
         if (c.LiveLink is not { } link) return;
+        // The collider keeps its link: a change of its settings while away must reach the shapes kept there.
         link.Remove(c);
-        c.Link = null;
         DropIfEmpty(link);
     }
 
@@ -103,8 +106,9 @@ public sealed class PhysicsWorld3D : IDisposable
         link.Rigidbody = rb;
         rb.Link = link;
         link.ApplyBody();
+        // A body back from being put away resumes with its kept motion too, not the one it had when it left.
         var (linear, angular) = rb.KeptMotion;
-        if (linear != Vector3.Zero || angular != Vector3.Zero) link.SetVelocity(linear, angular);
+        link.SetVelocity(linear, angular);
     }
 
     internal void Remove(Rigidbody rb)
@@ -117,14 +121,33 @@ public sealed class PhysicsWorld3D : IDisposable
         DropIfEmpty(link);
     }
 
-    BodyLink3D LinkOf(SceneObject obj) => links.Find(obj) ?? links.Add(new BodyLink3D(this, obj));
+    BodyLink3D LinkOf(SceneObject obj)
+    {
+        if (links.Find(obj) is { } live) return live;
+        if (!putAway.Remove(obj, out var back)) return links.Add(new BodyLink3D(this, obj));
+        back.Place();
+        return links.Add(back);
+    }
 
     void DropIfEmpty(BodyLink3D link)
     {
         if (!link.IsEmpty) return;
-        Library.Remove(link.Body);
         links.Remove(link);
+        putAway[link.Object] = link;
         MembershipChanged();
+    }
+
+    /// <summary>A destroyed collider's kept shapes go, and the body its object was put away with.</summary>
+    internal void Forget(Collider c)
+    {
+        c.Link?.DropKept(c);
+        Forget(c.Owner);
+    }
+
+    internal void Forget(SceneObject obj)
+    {
+        if (!putAway.Remove(obj, out var link)) return;
+        library?.Remove(link.Body);
     }
 
     /// <summary>One physics step: transforms to bodies, the library's step, bodies to transforms, then the contacts found.</summary>

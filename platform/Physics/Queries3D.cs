@@ -92,8 +92,11 @@ internal sealed class Queries3D
     {
         if (c.LiveLink is not { } link || ray.Direction == Vector3.Zero) return null;
         RaycastHit? nearest = null;
-        foreach (var (collider, shape) in link.Shapes)
+        // By index: a foreach over the read-only list would box its enumerator on every press of a button.
+        var shapes = link.Shapes;
+        for (int i = 0; i < shapes.Count; i++)
         {
+            var (collider, shape) = shapes[i];
             if (collider != c || !CastShape(shape, ray, out var distance, out var normal) || distance > maxDistance) continue;
             if (nearest == null || distance < nearest.Value.Distance) nearest = Hit(shape, ray, normal, distance, out var hit) ? hit : null;
         }

@@ -70,4 +70,5 @@ public sealed class Rigidbody : Component
 
     protected override void OnEnable() => Game.Physics3D.Add(this);
     protected override void OnDisable() => Game.Physics3D.Remove(this);
+    protected override void OnDestroy() => Game.Physics3D.Forget(Owner);
 }

@@ -14,9 +14,19 @@ public sealed class SphereCollider : Collider
         set { radius = value; ShapeChanged(); }
     }
 
-    internal override void AddShapes(Vector3 scale, List<RigidBodyShape> shapes)
+    internal override void AddShapes(Vector3 scale, List<RigidBodyShape> shapes) =>
+        shapes.Add(Centred(new SphereShape(Scaled(scale)), scale));
+
+    internal override bool Resize(Vector3 scale, RigidBodyShape shape)
+    {
+        if (Uncentred(shape, scale) is not SphereShape ball) return false;
+        ball.Radius = Scaled(scale);
+        return true;
+    }
+
+    float Scaled(Vector3 scale)
     {
         var s = Vector3.Abs(scale);
-        shapes.Add(Centred(new SphereShape(radius * MathF.Max(s.X, MathF.Max(s.Y, s.Z))), scale));
+        return radius * MathF.Max(s.X, MathF.Max(s.Y, s.Z));
     }
 }

@@ -2,6 +2,7 @@ using System.Numerics;
 using Calmly.Desktop;
 using Calmly.Desktop.Rendering;
 using Calmly.Platform;
+using Calmly.Tests.Support;
 using static Calmly.Tests.Desktop.RenderFixtures;
 
 namespace Calmly.Tests.Desktop;
@@ -69,7 +70,7 @@ public class PaintRenderingTests
         // The first frames upload the whole texture, then a first stroke.
         for (int i = 0; i < 3; i++) PaintAndDraw(i);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
+        long before = Allocations.Mark();
         for (int i = 0; i < 20; i++) PaintAndDraw(i);
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);

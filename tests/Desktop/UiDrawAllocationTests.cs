@@ -2,6 +2,7 @@ using System.Numerics;
 using Calmly.Desktop;
 using Calmly.Desktop.Rendering;
 using Calmly.Platform;
+using Calmly.Tests.Support;
 using static Calmly.Tests.Desktop.RenderFixtures;
 
 namespace Calmly.Tests.Desktop;
@@ -36,7 +37,7 @@ public class UiDrawAllocationTests
         using var renderer = new SceneRenderer(host.Game);
         renderer.Draw();
         renderer.Draw();
-        long before = GC.GetAllocatedBytesForCurrentThread();
+        long before = Allocations.Mark();
         for (int i = 0; i < 20; i++) renderer.Draw();
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);

@@ -1,7 +1,9 @@
 using Calmly.Platform;
+using Calmly.Tests.Support;
 
 namespace Calmly.Tests.Platform.Audio;
 
+[Collection(AllocationCollection.Name)]
 public class AudioSourceTests
 {
     [Theory]
@@ -240,7 +242,7 @@ public class AudioSourceTests
         foreach (var source in sources) source.Play();
         rig.Host.Step(60);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
+        long before = Allocations.Mark();
         for (int frame = 0; frame < 120; frame++)
         {
             // The recording output notes calls in strings; a silent source takes calls for free too.

@@ -3,6 +3,7 @@ using Calmly.Tests.Support;
 
 namespace Calmly.Tests.Platform.Core;
 
+[Collection(AllocationCollection.Name)]
 public class ClassWideTests
 {
     /// <summary>A component with class-wide state, the way the game's own declare it.</summary>
@@ -61,15 +62,9 @@ public class ClassWideTests
     {
         using var host = Start();
         Counter.Presses++;
-        // The quietest of three windows, so a one-off allocation of the runtime's own does not count.
-        long quietest = long.MaxValue;
-        for (int window = 0; window < 3; window++)
-        {
-            long before = GC.GetAllocatedBytesForCurrentThread();
-            for (int i = 0; i < 1000; i++) Counter.Presses++;
-            quietest = Math.Min(quietest, GC.GetAllocatedBytesForCurrentThread() - before);
-        }
-        Assert.Equal(0, quietest);
+        long before = Allocations.Mark();
+        for (int i = 0; i < 3000; i++) Counter.Presses++;
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         Assert.Equal(3001, Counter.Presses);
     }
 

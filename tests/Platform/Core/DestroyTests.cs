@@ -3,6 +3,7 @@ using Calmly.Tests.Support;
 
 namespace Calmly.Tests.Platform.Core;
 
+[Collection(AllocationCollection.Name)]
 public class DestroyTests
 {
     [Fact]
@@ -28,6 +29,32 @@ public class DestroyTests
         log.Clear();
         host.Step();
         Assert.Empty(log);
+    }
+
+    [Fact]
+    public void Destroying_objects_with_their_components_and_children_makes_no_garbage()
+    {
+        using var host = TestContent.WithScene("S", s =>
+        {
+            for (int i = 0; i < 12; i++)
+            {
+                var parent = s.Create("parent").With<SpriteRenderer>().With<BoxCollider2D>();
+                s.Create("child", parent).With<SpriteRenderer>();
+            }
+        }).Start();
+        host.Step();
+        var parents = host.Game.Objects.All.Where(o => o.Name == "parent").ToList();
+        host.Game.Objects.Destroy(parents[0]);
+        host.Step();
+
+        long before = Allocations.Mark();
+        for (int i = 1; i < parents.Count; i++)
+        {
+            host.Game.Objects.Destroy(parents[i]);
+            host.Step();
+        }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Null(host.Find("child"));
     }
 
     [Fact]

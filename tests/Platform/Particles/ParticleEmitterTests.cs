@@ -4,6 +4,7 @@ using Calmly.Tests.Support;
 
 namespace Calmly.Tests.Platform.Particles;
 
+[Collection(AllocationCollection.Name)]
 public class ParticleEmitterTests
 {
     /// <summary>An emitter that emits nothing until configured, with particles that outlive every test.</summary>
@@ -194,15 +195,8 @@ public class ParticleEmitterTests
         host.StepSeconds(3);
         Assert.InRange(emitter.ParticleCount, 980, 1000);
 
-        // Under a loaded test run the runtime now and then allocates once on this thread (seen: 8 KB in one of five
-        // full runs); allocating every frame would show in every window, so the quietest of three must be zero.
-        long least = long.MaxValue;
-        for (int window = 0; window < 3; window++)
-        {
-            long before = GC.GetAllocatedBytesForCurrentThread();
-            host.Step(60);
-            least = Math.Min(least, GC.GetAllocatedBytesForCurrentThread() - before);
-        }
-        Assert.Equal(0, least);
+        long before = Allocations.Mark();
+        host.Step(180);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 }

@@ -22,7 +22,7 @@ public class PhysicsAllocationTests
         }).Start();
         host.StepSeconds(4);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
+        long before = Allocations.Mark();
         host.Step(120);
         long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
 
@@ -43,7 +43,7 @@ public class PhysicsAllocationTests
         host.Game.Physics2D.ContinuousCollision = false;
         host.StepSeconds(3);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
+        long before = Allocations.Mark();
         host.Step(120);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         Assert.All(host.Game.Objects.All.Where(o => o.Name == "ball"), b => Assert.InRange(b.Transform.Position.Y, 0f, 3f));
@@ -66,7 +66,7 @@ public class PhysicsAllocationTests
         }).Start();
         host.StepSeconds(3);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
+        long before = Allocations.Mark();
         host.Step(120);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
 
@@ -75,6 +75,53 @@ public class PhysicsAllocationTests
         host.StepSeconds(0.5);
         Assert.True(host.Find("shot")!.Transform.Position.X < 10f, "the fast ball passed through the pane");
         Assert.All(host.Game.Objects.All.Where(o => o.Name == "ball"), b => Assert.InRange(b.Transform.Position.Y, 0f, 3f));
+    }
+
+    [Fact]
+    public void Colliders_whose_objects_scale_every_frame_make_no_garbage_and_are_met_at_their_new_size()
+    {
+        using var host = TestContent.WithScene("S", s =>
+        {
+            s.Create("box").At(0, 0, 5).With<BoxCollider>(b => b.Center = new Vector3(0, 0.5f, 0)).With<Breather>();
+            s.Create("ball").At(4, 0, 5).With<SphereCollider>().With<Breather>();
+            s.Create("capsule").At(-4, 0, 5).With<CapsuleCollider>().With<Breather>();
+            s.Create("crate").At(0, -4, 5).With<BoxCollider>().With<Rigidbody>(r => r.IsKinematic = true).With<Breather>();
+        }).Start();
+        host.Step(60);
+
+        long before = Allocations.Mark();
+        host.Step(120);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        // Three times as large: only the grown shapes, their offsets scaled with them, reach these rays.
+        (string name, Vector3 from, float distance)[] rays =
+        [
+            ("box", new(0, 2.5f, 0), 3.5f), ("ball", new(5.2f, 0, 0), 4.1f), ("capsule", new(-5.2f, 0, 0), 4.1f),
+            ("crate", new(1.2f, -4, 0), 3.5f),
+        ];
+        var physics = host.Game.Physics3D;
+        Assert.All(rays, r => Assert.Null(physics.Raycast(new Ray(r.from, Vector3.UnitZ))));
+        foreach (var breather in host.Game.Objects.All.Select(o => o.GetComponent<Breather>()).OfType<Breather>())
+            breather.Held = 3f;
+        host.Step(3);
+        Assert.All(rays, r =>
+        {
+            var hit = physics.Raycast(new Ray(r.from, Vector3.UnitZ));
+            Assert.Equal(r.name, hit?.Object.Name);
+            Assert.Equal(r.distance, hit!.Value.Distance, 1);
+        });
+    }
+
+    /// <summary>Swells and narrows its object every frame, unevenly, or holds it at one scale.</summary>
+    sealed class Breather : Component
+    {
+        public float? Held;
+
+        protected override void OnFrame()
+        {
+            float swell = 1f + 0.4f * MathF.Sin((float)Time.Elapsed * 3f);
+            Transform.LocalScale = Held is { } held ? new Vector3(held) : new Vector3(swell, 2f - swell, 1f);
+        }
     }
 
     /// <summary>Swings its object from side to side by its transform.</summary>

@@ -54,6 +54,47 @@ public class PhysicsWorldTests
         Assert.Same(copy, picked);
     }
 
+    [Fact]
+    public void A_3D_object_put_away_and_set_out_again_is_met_where_and_as_it_is_now_and_moves_on_as_it_left()
+    {
+        using var host = TestContent.WithScene("S", s =>
+        {
+            s.Create("box").At(0, 0, 5).With<BoxCollider>();
+            s.Create("ball").At(-6, 0, 5).With<SphereCollider>().With<Rigidbody>(r => { r.UseGravity = false; r.Velocity = Vector3.UnitX; });
+        }).Start();
+        var physics = host.Game.Physics3D;
+        var (box, ball) = (host.Find("box")!, host.Find("ball")!);
+        host.Step(30);
+        box.SetActive(false);
+        ball.SetActive(false);
+        host.Step();
+        Assert.Null(physics.Raycast(new Ray(Vector3.Zero, Vector3.UnitZ)));
+
+        // Moved, resized and rescaled while away.
+        box.Transform.Position = new Vector3(3, 0, 5);
+        box.GetComponent<BoxCollider>()!.Size = new Vector3(2, 2, 2);
+        ball.Transform.LocalScale = new Vector3(2);
+        box.SetActive(true);
+        ball.SetActive(true);
+        host.Step();
+
+        Assert.Null(physics.Raycast(new Ray(Vector3.Zero, Vector3.UnitZ)));
+        Assert.Equal(4f, physics.Raycast(new Ray(new Vector3(3, 0.9f, 0), Vector3.UnitZ))?.Distance ?? 0f, 2);
+        float x = ball.Transform.Position.X;
+        Assert.Equal("ball", physics.Raycast(new Ray(new Vector3(x, 0.9f, 0), Vector3.UnitZ))?.Object.Name);
+        host.StepSeconds(1);
+        Assert.Equal(x + 1f, ball.Transform.Position.X, 1);
+
+        // Destroyed while away, then a new scene: nothing of them is left to meet.
+        ball.SetActive(false);
+        host.Game.Objects.Destroy(ball);
+        host.Game.Objects.Destroy(box);
+        host.Game.Scenes.Load("S");
+        host.Step(2);
+        Assert.Equal(2, physics.BodyCount);
+        Assert.Equal(0, host.Log.Count(LogLevel.Warning) + host.Log.Count(LogLevel.Error));
+    }
+
     [Theory]
     [InlineData(2)]
     [InlineData(3)]

@@ -4,6 +4,7 @@ using Calmly.Tests.Support;
 
 namespace Calmly.Tests.Platform.Rendering;
 
+[Collection(AllocationCollection.Name)]
 public class SkinnedMeshRendererTests
 {
     static readonly Vector3[] Base = [new(0, 0, 0), new(0, 1, 0), new(1, 0, 0)];
@@ -82,7 +83,7 @@ public class SkinnedMeshRendererTests
         skinned.SetBlendShapeWeight(0, 10f);
         Assert.Equal(version, skinned.CurrentMesh!.Version);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
+        long before = Allocations.Mark();
         for (int i = 1; i <= 100; i++)
         {
             skinned.SetBlendShapeWeight(0, i);

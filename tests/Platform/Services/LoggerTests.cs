@@ -3,6 +3,7 @@ using Calmly.Tests.Support;
 
 namespace Calmly.Tests.Platform.Services;
 
+[Collection(AllocationCollection.Name)]
 public class LoggerTests
 {
     [Fact]
@@ -45,7 +46,7 @@ public class LoggerTests
         {
             // Past the kept lines' limit, so the list has reached its size.
             for (int i = 0; i < 30000; i++) log.Error("Camera missing");
-            long before = GC.GetAllocatedBytesForCurrentThread();
+            long before = Allocations.Mark();
             for (int i = 0; i < 1000; i++) log.Error("Camera missing");
             Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         }
@@ -61,7 +62,7 @@ public class LoggerTests
         {
             log.OpenFile(path);
             for (int i = 0; i < 30000; i++) log.Info(i % 2 == 0 ? "BasketUntaggedRacaset" : "Untagged");
-            long before = GC.GetAllocatedBytesForCurrentThread();
+            long before = Allocations.Mark();
             for (int i = 0; i < 1000; i++) log.Info(i % 2 == 0 ? "BasketUntaggedRacaset" : "Untagged");
             Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
             log.Warning(new string('w', 600));

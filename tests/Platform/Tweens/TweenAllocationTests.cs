@@ -4,6 +4,7 @@ using Calmly.Tests.Support;
 
 namespace Calmly.Tests.Platform.Tweens;
 
+[Collection(AllocationCollection.Name)]
 public class TweenAllocationTests
 {
     [Fact]
@@ -29,7 +30,7 @@ public class TweenAllocationTests
         }
         host.Step(120);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
+        long before = Allocations.Mark();
         host.Step(120);
         long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
 
@@ -52,7 +53,7 @@ public class TweenAllocationTests
         tweens.Kill(box.Object);
         host.Step();
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
+        long before = Allocations.Mark();
         for (int i = 0; i < 50; i++)
         {
             box.TweenMoveX(i, 1f).SetId("x").SetLoops(2, LoopType.Yoyo);

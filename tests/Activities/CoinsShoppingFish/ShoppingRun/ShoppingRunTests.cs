@@ -1,6 +1,7 @@
 using System.Numerics;
 using Calmly.Platform;
 using Calmly.Tests.Platform.Physics;
+using Calmly.Tests.Support;
 
 namespace Calmly.Tests.Activities.CoinsShoppingFish.ShoppingRun;
 
@@ -214,5 +215,23 @@ public class ShoppingRunTests
         trip.Host.Step(2);
         Assert.Equal("OOD3Screen2", trip.Host.SceneName);
         Assert.Equal(20f, trip.Prefs.GetFloat("speed"));
+    }
+
+    [Fact]
+    public void Running_down_the_aisle_with_goods_set_out_ahead_and_missed_behind_makes_no_garbage()
+    {
+        using var trip = ShoppingTrip.Open();
+        // Past the first seconds, in which the physics' lists of contacts grow to their size.
+        trip.Host.StepSeconds(3.5);
+        var goods = trip.Run.Objects[0].Children;
+        int AwayAhead() => goods.Count(g => !g.ActiveSelf && g.Transform.Position.Z > trip.RunnerZ);
+        int awayAhead = AwayAhead(), score = trip.Run.score;
+
+        long before = Allocations.Mark();
+        trip.Host.StepSeconds(6);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        Assert.True(AwayAhead() <= awayAhead - 10, "goods were set out as the runner came within sight of them");
+        Assert.True(trip.Run.score <= score - 10, "goods were missed and put away again");
     }
 }

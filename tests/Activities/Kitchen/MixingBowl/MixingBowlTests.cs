@@ -1,9 +1,11 @@
 using Calmly.Activities.Kitchen;
 using Calmly.Platform;
+using Calmly.Tests.Support;
 using Calmly.Toolkit;
 
 namespace Calmly.Tests.Activities.Kitchen.MixingBowl;
 
+[Collection(AllocationCollection.Name)]
 public class MixingBowlTests
 {
     [Fact]
@@ -54,7 +56,7 @@ public class MixingBowlTests
 
         kitchen.Host.TapOn("Topping 2");
         for (int i = 0; i < 5; i++) kitchen.Host.Tap(kitchen.At(-1f + 0.5f * i, -0.5f));
-        kitchen.Host.StepSeconds(0.5);
+        kitchen.Host.StepSeconds(1.2);
         Assert.Equal(5, kitchen.Object("ToppingParent").Children.Count);
         Assert.True(kitchen.Shown("Drink Button"));
 
@@ -73,5 +75,20 @@ public class MixingBowlTests
         kitchen.Host.TapOn("BackBtn");
         kitchen.Host.Step(2);
         Assert.Equal("OOD3Screen2", kitchen.Host.SceneName);
+    }
+
+    [Fact]
+    public void The_milk_pouring_with_its_jug_tilted_over_the_bowl_makes_no_garbage()
+    {
+        using var kitchen = KitchenCounter.Open();
+        kitchen.Host.StepSeconds(1.8);
+        kitchen.Drag(kitchen.On("Milk Jug"), kitchen.At(0f, 1.8f));
+        kitchen.Host.StepSeconds(1.2);
+
+        // Once the stream has begun: the jug tilts under a squashed parent, so its collider's scale changes every step.
+        long before = Allocations.Mark();
+        kitchen.Host.StepSeconds(1.5);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.False(kitchen.Done("Milk Jug"), "the pour was over before the frames were measured");
     }
 }

@@ -3,9 +3,11 @@ using Calmly.Activities.Satisfying;
 using Calmly.Activities.Satisfying.EggSwipe;
 using Calmly.App;
 using Calmly.Platform;
+using Calmly.Tests.Support;
 
 namespace Calmly.Tests.Activities.Satisfying.EggSwipe;
 
+[Collection(AllocationCollection.Name)]
 public class EggSwipeTests
 {
     // Copies are named after their template, with the clone mark.
@@ -173,7 +175,7 @@ public class EggSwipeTests
         screen.Host.Press(basket);
         Carry(250);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
+        long before = Allocations.Mark();
         Carry(120);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
 

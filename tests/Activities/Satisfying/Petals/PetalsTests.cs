@@ -1,9 +1,11 @@
 using System.Numerics;
 using Calmly.Activities.Satisfying.Petals;
 using Calmly.Platform;
+using Calmly.Tests.Support;
 
 namespace Calmly.Tests.Activities.Satisfying.Petals;
 
+[Collection(AllocationCollection.Name)]
 public class PetalsTests
 {
     const string Scene = PetalsScene.SceneName;
@@ -67,5 +69,40 @@ public class PetalsTests
         Assert.True(screen.Logged("Swipe count : 7"));
         Assert.Equal(NoteWatch.Expected(7), notes.Plays);
         Assert.Single(petal.GetComponents<Rigidbody2D>());
+    }
+
+    [Fact]
+    public void Petals_drift_down_without_garbage_only_a_swipe_and_a_landing_make_their_line_and_body()
+    {
+        using var screen = SatisfyingScreen.Open(Scene);
+        var at = PetalNames().Select(p => screen.Host.ScreenOf(p)).ToList();
+        for (int k = 0; k < 3; k++) Swipe(screen, at[k]);
+        Assert.True(screen.Host.StepUntil(() => screen.Logged("Destroy 3"), 900));
+
+        var allocated = new long[900];
+        int frames = 0;
+        void Step()
+        {
+            long before = Allocations.Mark();
+            screen.Host.Step();
+            allocated[frames++] = GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+        for (int k = 3; k < 7; k++)
+        {
+            screen.Host.Press(at[k]);
+            Step();
+            for (int i = 1; i <= 4; i++)
+            {
+                screen.Host.MovePointer(at[k] + new Vector2(10 * i, 0));
+                Step();
+            }
+            screen.Host.Release();
+            for (int i = 0; i < 3; i++) Step();
+        }
+        while (!screen.Logged("Destroy 7") && frames < allocated.Length) Step();
+
+        // The swipe's count line and the body it gives the petal, the landing's line: four of each at most.
+        Assert.True(screen.Logged("Destroy 7"));
+        Assert.InRange(allocated.Take(frames).Count(b => b != 0), 1, 8);
     }
 }

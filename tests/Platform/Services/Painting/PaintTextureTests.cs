@@ -1,8 +1,10 @@
 using System.Numerics;
 using Calmly.Platform;
+using Calmly.Tests.Support;
 
 namespace Calmly.Tests.Platform.Services.Painting;
 
+[Collection(AllocationCollection.Name)]
 public class PaintTextureTests
 {
     static readonly Colour Red = new(1, 0, 0), Blue = new(0, 0, 1);
@@ -78,7 +80,7 @@ public class PaintTextureTests
     {
         var texture = new PaintTexture(64, 64, Colour.Clear);
         texture.Stamp(Centre, 0.1f, Red);
-        long before = GC.GetAllocatedBytesForCurrentThread();
+        long before = Allocations.Mark();
         int sum = 0;
         for (int i = 0; i < 100; i++)
         {
