@@ -5,11 +5,14 @@ namespace Calmly.Desktop.Rendering;
 
 /// <summary>
 /// One painted picture on disk: a marker, its size, its key and its premultiplied RGBA rows. Anything read back is
-/// checked whole (marker, size, key, length) before its pixels are read, so a corrupt or foreign file reads as missing.
+/// checked whole (marker, size, key, length), so a corrupt or foreign file reads as missing.
 /// </summary>
 static class PictureFile
 {
-    const int MaxSide = 4096, MaxKeyBytes = 1024, HeadLength = 20;
+    const int MaxSide = 4096, MaxKeyBytes = 1024;
+
+    /// <summary>The longest a picture file can be: a longer file is not read at all.</summary>
+    public const long MaxLength = 20 + MaxKeyBytes + 4L * MaxSide * MaxSide;
     static readonly byte[] Marker = "CALMPIC1"u8.ToArray();
 
     /// <summary>The file name of a key: a hash, so any key makes a safe name.</summary>
@@ -29,34 +32,29 @@ static class PictureFile
         return file;
     }
 
-    /// <summary>
-    /// The pixels of a key's picture of this size, read from the start of <paramref name="file"/> straight into the array
-    /// returned, followed by its smaller sizes when <paramref name="withMipmaps"/> (a <see cref="MipChain"/>), with no other
-    /// copy of them made; null when the file does not hold exactly that picture whole.
-    /// </summary>
-    public static byte[]? TryRead(Stream file, string key, int width, int height, bool withMipmaps)
+    /// <summary>The size and pixels (a part of <paramref name="file"/>) when the file holds this key's picture whole; false otherwise.</summary>
+    public static bool TryDecode(ReadOnlySpan<byte> file, string key, out int width, out int height, out ReadOnlySpan<byte> pixels)
     {
-        if (file.Length < HeadLength) return null;
-        Span<byte> head = stackalloc byte[HeadLength];
-        file.ReadExactly(head);
-        if (!head[..8].SequenceEqual(Marker)) return null;
-        int fileWidth = BinaryPrimitives.ReadInt32LittleEndian(head[8..]);
-        int fileHeight = BinaryPrimitives.ReadInt32LittleEndian(head[12..]);
-        int keyLength = BinaryPrimitives.ReadInt32LittleEndian(head[16..]);
-        if (fileWidth != width || fileHeight != height || width is < 1 or > MaxSide || height is < 1 or > MaxSide
-            || keyLength is < 1 or > MaxKeyBytes) return null;
-        int pixels = width * height * 4;
-        if (file.Length != HeadLength + keyLength + (long)pixels) return null;
-        Span<byte> keyBytes = stackalloc byte[keyLength];
-        file.ReadExactly(keyBytes);
-        try
-        {
-            if (new UTF8Encoding(false, true).GetString(keyBytes) != key) return null;
-        }
-        catch (DecoderFallbackException) { return null; }
-        var read = new byte[withMipmaps ? MipChain.Length(width, height, 4) : pixels];
-        file.ReadExactly(read, 0, pixels);
-        if (withMipmaps) MipChain.BuildInto(read.AsSpan(0, pixels), width, height, 4, read);
-        return read;
+        pixels = default;
+        if (!TryHeader(file, out var fileKey, out width, out height, out int start) || fileKey != key) return false;
+        pixels = file[start..];
+        return true;
+    }
+
+    // Checks that the length matches the header; the key is what the file says it holds.
+    static bool TryHeader(ReadOnlySpan<byte> file, out string key, out int width, out int height, out int pixelsStart)
+    {
+        key = "";
+        width = height = pixelsStart = 0;
+        if (file.Length < 20 || !file[..8].SequenceEqual(Marker)) return false;
+        width = BinaryPrimitives.ReadInt32LittleEndian(file[8..]);
+        height = BinaryPrimitives.ReadInt32LittleEndian(file[12..]);
+        int keyLength = BinaryPrimitives.ReadInt32LittleEndian(file[16..]);
+        if (width is < 1 or > MaxSide || height is < 1 or > MaxSide || keyLength is < 1 or > MaxKeyBytes) return false;
+        pixelsStart = 20 + keyLength;
+        if (file.Length != pixelsStart + (long)width * height * 4) return false;
+        try { key = new UTF8Encoding(false, true).GetString(file.Slice(20, keyLength)); }
+        catch (DecoderFallbackException) { return false; }
+        return true;
     }
 }
