@@ -1,4 +1,3 @@
-using System.Buffers;
 using System.Collections.Concurrent;
 using System.Text;
 using Calmly.Art;
@@ -98,35 +97,15 @@ public sealed class PictureCache : IDisposable
     public int Remembered { get; private set; }
 
     /// <summary>The pixels of a key's picture of this size when the cache holds them; null otherwise.</summary>
-    public byte[]? TryRead(string key, int width, int height) => TryRead(key, width, height, static (pixels, _, _) => pixels.ToArray());
-
-    /// <summary>
-    /// The <see cref="MipChain"/> of a key's picture of this size when the cache holds it; null otherwise. The file is
-    /// read into a pooled buffer and the chain made straight from it: a scene's pictures read back as it opens are
-    /// tens of megabytes, and each array of them more garbage for a full collection.
-    /// </summary>
-    public byte[]? TryReadChain(string key, int width, int height) => TryRead(key, width, height, static (pixels, w, h) => MipChain.Build(pixels, w, h, 4));
-
-    delegate byte[] FromPixels(ReadOnlySpan<byte> pixels, int width, int height);
-
-    byte[]? TryRead(string key, int width, int height, FromPixels make)
+    public byte[]? TryRead(string key, int width, int height)
     {
-        byte[]? file = null;
         try
         {
-            using var stream = File.OpenRead(PathOf(key));
-            if (stream.Length > PictureFile.MaxLength) return null;
-            int length = (int)stream.Length;
-            file = ArrayPool<byte>.Shared.Rent(length);
-            stream.ReadExactly(file, 0, length);
-            return PictureFile.TryDecode(file.AsSpan(0, length), key, out int w, out int h, out var pixels) && w == width && h == height
-                ? make(pixels, w, h) : null;
+            return ReadBounded(PathOf(key), PictureFile.MaxLength) is { } file
+                && PictureFile.TryDecode(file, key, out int w, out int h, out var pixels) && w == width && h == height
+                ? pixels : null;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return null; }
-        finally
-        {
-            if (file != null) ArrayPool<byte>.Shared.Return(file);
-        }
     }
 
     /// <summary>Notes that a picture was drawn (at a slant or flat), in the index of what earlier launches drew.</summary>

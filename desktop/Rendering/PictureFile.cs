@@ -32,12 +32,12 @@ static class PictureFile
         return file;
     }
 
-    /// <summary>The size and pixels (a part of <paramref name="file"/>) when the file holds this key's picture whole; false otherwise.</summary>
-    public static bool TryDecode(ReadOnlySpan<byte> file, string key, out int width, out int height, out ReadOnlySpan<byte> pixels)
+    /// <summary>The size and pixels when the file holds this key's picture whole; false otherwise.</summary>
+    public static bool TryDecode(ReadOnlySpan<byte> file, string key, out int width, out int height, out byte[] pixels)
     {
-        pixels = default;
+        pixels = [];
         if (!TryHeader(file, out var fileKey, out width, out height, out int start) || fileKey != key) return false;
-        pixels = file[start..];
+        pixels = file[start..].ToArray();
         return true;
     }
 

@@ -112,9 +112,9 @@ sealed class PicturePainter : IDisposable
         var sprite = job.Sprite;
         try
         {
-            if (pictures?.TryReadChain(sprite.Key, sprite.PixelWidth, sprite.PixelHeight) is { } cached)
+            if (pictures?.TryRead(sprite.Key, sprite.PixelWidth, sprite.PixelHeight) is { } cached)
             {
-                job.Chain = cached;
+                job.Chain = Chain(cached, sprite.PixelWidth, sprite.PixelHeight);
                 return;
             }
             if (job.TakePaintable() is not { } paintable) return;
@@ -124,13 +124,15 @@ sealed class PicturePainter : IDisposable
             // A sprite whose picture is not its stated size is left to its first draw.
             if (image.Width != sprite.PixelWidth || image.Height != sprite.PixelHeight) return;
             PremultipliedColour.Premultiply(image.Rgba);
-            (job.Chain, job.Painted) = (MipChain.Build(image.Rgba, image.Width, image.Height, 4), true);
+            (job.Chain, job.Painted) = (Chain(image.Rgba, image.Width, image.Height), true);
         }
         catch (Exception e)
         {
             log.Error($"Sprite \"{sprite.Key}\" could not be painted: {e.Message}");
         }
     }
+
+    static byte[] Chain(byte[] premultiplied, int width, int height) => MipChain.Build(premultiplied, width, height, 4);
 
     /// <summary>Stops after the pictures being made, if any; the ones still wanted are left.</summary>
     public void Dispose()

@@ -34,9 +34,6 @@ public class PictureCacheTests
         Assert.Equal(Blue, cache.TryRead("blue", 2, 2));
         Assert.Null(cache.TryRead("red", 3, 2));
         Assert.Null(cache.TryRead("green", 2, 3));
-        // Read back as the GPU takes it, its smaller sizes made from the file's pixels.
-        Assert.Equal(MipChain.Build(Red, 2, 3, 4), cache.TryReadChain("red", 2, 3));
-        Assert.Null(cache.TryReadChain("red", 3, 2));
         Assert.Equal(2, cache.Remembered);
     }
 
