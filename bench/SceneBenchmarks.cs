@@ -96,12 +96,14 @@ public sealed class SceneBenchmarks : IDisposable
             var (whole, ofGame, collections) = (new float[count], new float[count], new int[count]);
             moment.Prepare(game.Prefs);
             moment.Input.StartsAt = game.Time.RealElapsed;
-            game.Scenes.Load(scene);
             for (int i = 0; i < count; i++)
             {
                 int collected = GC.CollectionCount(0);
                 long start = Stopwatch.GetTimestamp();
-                ofGame[i] = Frame(moment.Input);
+                // Asked for in the opening frame, as play asks for a scene within a frame: what the asking starts counts.
+                if (i == 0) game.Scenes.Load(scene);
+                float asked = (float)Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+                ofGame[i] = asked + Frame(moment.Input);
                 whole[i] = (float)Stopwatch.GetElapsedTime(start).TotalMilliseconds;
                 collections[i] = GC.CollectionCount(0) - collected;
             }
@@ -141,8 +143,13 @@ public sealed class SceneBenchmarks : IDisposable
         var moment = BusiestMoment.For(scene);
         moment.Prepare(game.Prefs);
         moment.Input.StartsAt = game.Time.RealElapsed;
+        long asking = Stopwatch.GetTimestamp();
         game.Scenes.Load(scene);
-        float entry = TimedFrames(EntryFrames, moment.Input).ToArray().Max();
+        float asked = (float)Stopwatch.GetElapsedTime(asking).TotalMilliseconds;
+        var entryFrames = TimedFrames(EntryFrames, moment.Input);
+        // The asking belongs to the opening frame, as in play.
+        entryFrames[0] += asked;
+        float entry = entryFrames.ToArray().Max();
 
         while (game.Time.RealElapsed - moment.Input.StartsAt < moment.SettleSeconds) Frame(moment.Input);
         long bytes = GC.GetAllocatedBytesForCurrentThread();

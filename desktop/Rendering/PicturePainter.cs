@@ -21,12 +21,23 @@ sealed class PicturePainter : IDisposable
     /// <summary>A picture being made: its sprite, its mipmap chain once made (null if it failed), and whether it was painted rather than read back.</summary>
     public sealed class Job(Sprite sprite, bool readBackOnly)
     {
-        public Sprite Sprite { get; } = sprite;
-        public bool ReadBackOnly { get; } = readBackOnly;
+        volatile Sprite? paintable = readBackOnly ? null : sprite;
+
+        public Sprite Sprite { get; private set; } = sprite;
         public byte[]? Chain { get; internal set; }
         public bool Painted { get; internal set; }
         internal int state = Queued;
         internal readonly TaskCompletionSource Done = new(TaskCreationOptions.RunContinuationsAsynchronously);
+
+        /// <summary>A job only to read back is given the sprite that can paint the picture, should the cache lack it.</summary>
+        internal void MayPaint(Sprite sprite) => paintable ??= sprite;
+
+        /// <summary>The sprite to paint with when the cache lacks the picture (null: only read back); from then on the job's sprite.</summary>
+        internal Sprite? TakePaintable()
+        {
+            if (paintable is { } sprite) Sprite = sprite;
+            return paintable;
+        }
     }
 
     readonly Logger log;
@@ -44,11 +55,15 @@ sealed class PicturePainter : IDisposable
         workers = [.. Enumerable.Range(0, Workers).Select(_ => Task.Run(Work))];
     }
 
-    /// <summary>Has a picture made; one <paramref name="readBackOnly"/> is only read back from the cache, never painted.</summary>
+    /// <summary>
+    /// Has a picture made; one <paramref name="readBackOnly"/> is only read back from the cache, never painted. Wanted
+    /// to paint while a read-back of it is pending (its scene expected, now open), it is painted if the cache lacks it.
+    /// </summary>
     public void Want(Sprite sprite, bool readBackOnly = false)
     {
         var job = new Job(sprite, readBackOnly);
         if (pending.TryAdd(sprite.Key, job)) queue.TryAdd(job);
+        else if (!readBackOnly && pending.TryGetValue(sprite.Key, out var ahead)) ahead.MayPaint(sprite);
     }
 
     /// <summary>The picture is not needed any more (its scene was left): it is not made if it wasn't started.</summary>
@@ -102,7 +117,8 @@ sealed class PicturePainter : IDisposable
                 job.Chain = Chain(cached, sprite.PixelWidth, sprite.PixelHeight);
                 return;
             }
-            if (job.ReadBackOnly) return;
+            if (job.TakePaintable() is not { } paintable) return;
+            sprite = paintable;
             SpriteImage image;
             lock (Lock) image = sprite.Paint();
             // A sprite whose picture is not its stated size is left to its first draw.

@@ -8,7 +8,7 @@ namespace Calmly.Desktop;
 /// Compiles the engine's, the game's and the renderer's code on a thread of its own once the first frame is shown, so that opening a scene
 /// for the first time doesn't wait for its code to be compiled. Nothing of the game is run: methods are only
 /// prepared, after the 3D physics library has run once in a world of its own (<see cref="PhysicsWarmUp"/>), since
-/// much of its code is generic and compiled only when it runs.
+/// much of its code is generic and compiled only when it runs, and the content's meshes are built (<see cref="MeshesAhead"/>).
 /// </summary>
 public static class CodeWarmUp
 {
@@ -24,7 +24,7 @@ public static class CodeWarmUp
         if (Interlocked.Exchange(ref started, 1) == 1) return;
         var assemblies = new[] { typeof(Game).Assembly, content.Assembly, typeof(CodeWarmUp).Assembly, typeof(Jitter2.World).Assembly, typeof(nkast.Aether.Physics2D.Dynamics.World).Assembly }
             .Distinct().ToArray();
-        new Thread(() => { WarmPhysics(); Prepare(assemblies); }) { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = "code warm-up" }.Start();
+        new Thread(() => { WarmPhysics(); MeshesAhead.Build(content.Assembly); Prepare(assemblies); }) { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = "code warm-up" }.Start();
     }
 
     // A failure here only leaves the code to be compiled when it first runs, as without this.
@@ -34,15 +34,19 @@ public static class CodeWarmUp
         catch (Exception) { }
     }
 
+    /// <summary>The assembly's types, or those that load when some don't.</summary>
+    internal static Type[] TypesOf(Assembly assembly)
+    {
+        try { return assembly.GetTypes(); }
+        catch (ReflectionTypeLoadException e) { return e.Types.OfType<Type>().ToArray(); }
+    }
+
     static void Prepare(Assembly[] assemblies)
     {
         const BindingFlags All = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static | BindingFlags.DeclaredOnly;
         foreach (var assembly in assemblies)
         {
-            Type[] types;
-            try { types = assembly.GetTypes(); }
-            catch (ReflectionTypeLoadException e) { types = e.Types.OfType<Type>().ToArray(); }
-            foreach (var type in types)
+            foreach (var type in TypesOf(assembly))
             {
                 if (type.ContainsGenericParameters) continue;
                 foreach (var method in type.GetMethods(All).Cast<MethodBase>().Concat(type.GetConstructors(All)))

@@ -29,7 +29,11 @@ public sealed class SceneCatalogue
     /// <summary>Raised after a scene has been built and woken.</summary>
     public event Action<Scene>? SceneLoaded;
 
-    /// <summary>Raised with a scene's name when it is about to be loaded (<see cref="Expect"/>).</summary>
+    /// <summary>
+    /// Raised with a scene's name when it is about to be loaded: said ahead (<see cref="Expect"/>), or asked for by a
+    /// load, which opens it at the end of the frame (the rest of the frame and the scene's building are time enough to
+    /// start reading its pictures back).
+    /// </summary>
     public event Action<string>? SceneExpected;
 
     /// <summary>
@@ -62,7 +66,7 @@ public sealed class SceneCatalogue
             game.Log.Error($"Scene \"{name}\" couldn't be loaded because it is not in the build list");
             return;
         }
-        pending = name;
+        Ask(name);
     }
 
     /// <summary>Loads a scene by build index after this frame. An index outside the build list is logged as an error.</summary>
@@ -73,7 +77,15 @@ public sealed class SceneCatalogue
             game.Log.Error($"Scene with build index {buildIndex} couldn't be loaded because the build list has {buildList.Count} scenes");
             return;
         }
-        pending = buildList[buildIndex];
+        Ask(buildList[buildIndex]);
+    }
+
+    // The last request of a frame wins; each new one is said once.
+    void Ask(string name)
+    {
+        if (pending == name) return;
+        pending = name;
+        SceneExpected?.Invoke(name);
     }
 
     /// <summary>Loads by name, or by build index when the text is a number.</summary>

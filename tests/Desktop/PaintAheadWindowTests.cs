@@ -65,4 +65,23 @@ public class PaintAheadWindowTests
             Assert.Equal(first.At(at), second.At(at));
         Assert.True(first.At(new Vector2(250, 480)).Red > 150 && first.At(new Vector2(290, 480)).Blue > 150);
     }
+
+    [WindowFact]
+    public void A_hidden_picture_the_cache_lost_is_painted_ahead_again_though_its_scene_was_expected_to_read_it_back()
+    {
+        using var folder = new TempFolder();
+        int laterPaints = 0;
+        var key = Guid.NewGuid().ToString("N");
+        var shown = Halves("test/halves/" + key, () => { });
+        var later = Halves("test/later/" + key, () => Interlocked.Increment(ref laterPaints));
+
+        Launch(folder, shown, later);
+        Assert.Equal(1, laterPaints);
+        // The pictures go (a cache trimmed by hand); the note of what the scene held stays.
+        foreach (var file in Directory.GetFiles(folder.File("cache"), "*.pic", SearchOption.AllDirectories)) File.Delete(file);
+
+        var second = Launch(folder, shown, later);
+        Assert.Equal(2, laterPaints);
+        Assert.True(second.At(new Vector2(250, 480)).Red > 150 && second.At(new Vector2(290, 480)).Blue > 150);
+    }
 }
