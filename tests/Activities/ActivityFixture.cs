@@ -14,8 +14,9 @@ abstract class ActivityFixture(HeadlessHost host) : IDisposable
     public Camera Camera => Host.Game.Cameras.Main!;
 
     /// <summary>Starts the game on <paramref name="scene"/>, after the preferences a previous play would have stored.</summary>
-    protected static HeadlessHost Open(string scene, Action<PreferenceStore>? storedBefore = null, int width = 540, int height = 960) =>
-        GameRun.Start(scene, storedBefore ?? (_ => { }), width: width, height: height);
+    protected static HeadlessHost Open(string scene, Action<PreferenceStore>? storedBefore = null, int width = 540, int height = 960,
+        int seed = 7) =>
+        GameRun.Start(scene, storedBefore ?? (_ => { }), width: width, height: height, seed: seed);
 
     public string Text(string name) => Host.Find(name)!.GetComponent<UiText>()!.Text;
 

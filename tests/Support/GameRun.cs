@@ -8,9 +8,10 @@ public static class GameRun
     public static HeadlessHost Start(string scene = "0", string? prefsPath = null) => Start(scene, _ => { }, prefsPath);
 
     /// <summary>Starts on a scene with preferences as a player who played before would have them.</summary>
-    public static HeadlessHost Start(string scene, Action<PreferenceStore> storedBefore, string? prefsPath = null, int width = 540, int height = 960)
+    public static HeadlessHost Start(string scene, Action<PreferenceStore> storedBefore, string? prefsPath = null, int width = 540, int height = 960,
+        int seed = 7)
     {
-        var host = new HeadlessHost(new CalmlyContent(), new GameOptions { PrefsPath = prefsPath, Seed = 7, ScreenWidth = width, ScreenHeight = height });
+        var host = new HeadlessHost(new CalmlyContent(), new GameOptions { PrefsPath = prefsPath, Seed = seed, ScreenWidth = width, ScreenHeight = height });
         storedBefore(host.Prefs);
         return host.Start(scene);
     }

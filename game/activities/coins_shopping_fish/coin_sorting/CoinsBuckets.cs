@@ -84,8 +84,9 @@ static class CoinsBuckets
             s.Create("Wall", bucket).At(at).Turned(lean, angle, 0f)
                 .With<BoxCollider>(b => b.Size = new Vector3(piece, BucketArt.Height, Thickness));
         }
-        // The floor's box reaches well below the pail, so a heap pressing a coin edge-down into it can't push it through.
-        const float FloorDepth = 0.3f;
+        // The floor's box reaches well below the pail, into the table, so a heap pressing a coin edge-down into it
+        // can't push it past the box's middle and out through its underside.
+        const float FloorDepth = 1f;
         s.Create("Floor", bucket).At(0f, BucketArt.Wall - FloorDepth / 2, 0f)
             .With<BoxCollider>(b => b.Size = new Vector3(BucketArt.BottomRadius * 1.8f, FloorDepth, BucketArt.BottomRadius * 1.8f));
     }

@@ -23,6 +23,12 @@ static class CoinsRoom
     // its wood keeps the scale and place it has on the portrait table.
     static readonly Vector3 TopSize = TableSize with { X = 34f };
 
+    // The table's body reaches far below its top: a heap of coins landing on one can press it a good way into the
+    // wood for a step or two, and a box pushes out whatever is past its middle through its far side, so a body as
+    // thin as the top dropped that coin through the table. Its top is the top's.
+    const float BodyDepth = 4f;
+    static readonly Vector3 BodyCentre = new(0f, TableSize.Y / 2 - BodyDepth / 2, 0f);
+
     public sealed record Parts(SceneObject Camera, SceneObject StartSound, SceneObject CoinSound, SceneObject Celebration);
 
     public static Parts Build(SceneBuilder s)
@@ -69,12 +75,13 @@ static class CoinsRoom
                 r.Mesh = MeshShapes.RoundedBox(TopSize, 0.12f, pictureSize: TableSize);
                 r.Material = new Material { Name = "Wood", Texture = TableArt.Top };
             })
-            .With<BoxCollider>(b => b.Size = TableSize);
+            .With<BoxCollider>(b => { b.Size = TableSize with { Y = BodyDepth }; b.Center = BodyCentre; });
         // The wide top's sides hold a coin with boxes of their own, so the coins in play meet the same box as ever. They
         // are the table too, for a spot of bare table a coin is put back on.
-        var wing = TableSize with { X = (TopSize.X - TableSize.X) / 2f };
+        var wing = TableSize with { X = (TopSize.X - TableSize.X) / 2f, Y = BodyDepth };
         foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
-            s.Create(TableName, table).At(side * (TableSize.X + wing.X) / 2f, 0f, 0f).With<BoxCollider>(b => b.Size = wing);
+            s.Create(TableName, table).At(side * (TableSize.X + wing.X) / 2f, 0f, 0f)
+                .With<BoxCollider>(b => { b.Size = wing; b.Center = BodyCentre; });
         var leg = MeshShapes.Cylinder(0.22f, TableTop - 0.6f);
         var legMaterial = new Material { Name = "Leg", Colour = Palette.Peach.Darker(0.15f) };
         float x = TopSize.X / 2 - 0.5f, z = TopSize.Z / 2 - 0.5f;

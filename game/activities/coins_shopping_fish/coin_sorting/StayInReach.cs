@@ -5,9 +5,10 @@ namespace Calmly.Activities.CoinsShoppingFish.CoinSorting;
 
 /// <summary>
 /// Keeps a coin where the finger can reach it: a coin that stays beyond the edge of the view (many coins at a high
-/// level push each other far out, and a narrow window shows less of the table), or falls off the table, is put down
-/// again on a free spot of the table in the upper middle of the view, away from the buckets (on top of the other
-/// coins when they cover it), so it disturbs nothing. Nothing moves in the coin's first seconds (the coins fall in, the camera swings down), while
+/// level push each other far out, and a narrow window shows less of the table), falls off or under the table, or lies
+/// in a bucket of another colour (a press there meets the bucket), is put down again on a free spot of the table in
+/// the upper middle of the view, away from the buckets (on top of the other coins when they cover it), so it disturbs
+/// nothing. A coin put back from under the table or out of a bucket is logged: a level can always be finished. Nothing moves in the coin's first seconds (the coins fall in, the camera swings down), while
 /// the camera moves, or while a finger is down.
 /// </summary>
 public sealed class StayInReach : Component
@@ -27,6 +28,8 @@ public sealed class StayInReach : Component
 
     const int Tries = 16;
     float age, outOfReach;
+    // Set by the trigger of a bucket of another colour the coin lies in, until the next physics step reads it.
+    CoinBucket? otherBucket;
 
     Rigidbody? body;
     Vector3 lastCameraPosition;
@@ -40,13 +43,22 @@ public sealed class StayInReach : Component
         age += Time.FrameTime;
         if (body == null || camera == null || CameraMoved(camera) || age < SettleSeconds || Input.PointerHeld) return;
         var at = Transform.Position;
-        outOfReach = at.Y >= LowestY && InView(camera, at) ? 0f : outOfReach + Time.FrameTime;
+        var inBucket = otherBucket;
+        otherBucket = null;
+        outOfReach = at.Y >= LowestY && inBucket == null && InView(camera, at) ? 0f : outOfReach + Time.FrameTime;
         if (outOfReach < OutOfReachSeconds || FreeSpot(camera) is not { } spot) return;
         outOfReach = 0f;
+        if (at.Y < LowestY) Log.Warning($"{Owner.Name} fell under the table, to {at.Y:0.00}; put back on it");
+        else if (inBucket != null) Log.Warning($"{Owner.Name} lay in {inBucket.Owner.Name}; put back on the table");
         Transform.Position = spot + new Vector3(0f, RestHeight, 0f);
         Transform.Rotation = Quaternion.Identity;
         body.Velocity = Vector3.Zero;
         body.AngularVelocity = Vector3.Zero;
+    }
+
+    protected override void OnTriggerStay(Collider other)
+    {
+        if (other.GetComponent<CoinBucket>() is { } bucket && bucket.CoinTag != Owner.Tag) otherBucket = bucket;
     }
 
     // A point of the bare table that the finger sees (the first thing a ray from the camera meets there is the table),

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Calmly.Platform;
 
 namespace Calmly.Tests.Activities.CoinsShoppingFish.CoinSorting;
@@ -30,5 +31,24 @@ public class CoinReachTests
             Assert.True(table.Host.StepUntil(() => OutOfReach().Count == 0, maxFrames: 60),
                 $"{OutOfReach().Count} of {coins} coins out of reach for a second: {string.Join(", ", OutOfReach())}");
         }
+    }
+
+    [Theory]
+    [InlineData("under the table", "fell under the table")]
+    [InlineData("in another colour's bucket", "lay in Bucket")]
+    public void A_coin_the_finger_cannot_reach_is_put_back_on_the_table_and_logged(string where, string logged)
+    {
+        using var table = CoinTable.Open(10, 26).Settled();
+        var coin = table.CoinsOnTable().First(c => c.Tag == "gold");
+        coin.Transform.Position = where == "under the table"
+            ? new Vector3(0.2f, 3f, -1.9f)
+            : table.Bucket("silver").Transform.Position + new Vector3(0f, 0.15f, 0f);
+        coin.GetComponent<Rigidbody>()!.Velocity = Vector3.Zero;
+
+        Assert.True(table.Host.StepUntil(() => coin.Transform.Position.Y is > 6.95f and < 8f && table.CoinUnder(table.ScreenOf(coin.Transform.Position)) != null, 120),
+            $"{coin.Name} still out of reach at {coin.Transform.Position}");
+        table.Host.StepSeconds(0.5);
+        Assert.InRange(coin.Transform.Position.Y, 6.95f, 8f);
+        Assert.Contains(table.Host.Log.Lines(), l => l.Level == LogLevel.Warning && l.Text.Contains(coin.Name) && l.Text.Contains(logged));
     }
 }

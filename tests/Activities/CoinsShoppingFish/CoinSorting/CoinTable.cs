@@ -12,11 +12,11 @@ sealed class CoinTable(HeadlessHost host) : ActivityFixture(host)
     public CoinsActivity Activity => Host.Find("CoinsActivity")!.GetComponent<CoinsActivity>()!;
 
     /// <summary>Opens the scene; a level or coin count given is stored as a previous play would have left it.</summary>
-    public static CoinTable Open(int? level = null, int? coins = null, int width = 540, int height = 960) => new(Open("CoinsActivity", prefs =>
+    public static CoinTable Open(int? level = null, int? coins = null, int width = 540, int height = 960, int seed = 7) => new(Open("CoinsActivity", prefs =>
     {
         if (level is { } l) prefs.SetInt("level", l);
         if (coins is { } c) prefs.SetInt("Coin", c);
-    }, width, height));
+    }, width, height, seed));
 
     /// <summary>Waits for the camera to swing down and the coins to come to rest on the table.</summary>
     public CoinTable Settled()
