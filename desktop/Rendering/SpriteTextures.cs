@@ -64,10 +64,11 @@ sealed class SpriteTextures(Logger log, PictureCache? pictures = null) : IDispos
         foreach (var (key, _) in wanted.Where(w => !holding.Contains(w)).ToList()) painter.Forget(key);
         wanted.IntersectWith(holding);
         lastSprite = null;
-        // Wanted again when already expected: one read back only is then painted should the cache lack it.
+        // Wanted again when already expected: one read back only is then painted should the cache lack it. Once a
+        // picture, though many sprites may share it (a board of scales).
         foreach (var (sprite, atSlant) in holds)
         {
-            if ((atSlant ? slanted : flat).ContainsKey(sprite.Key)) continue;
+            if (!holding.Remove((sprite.Key, atSlant)) || (atSlant ? slanted : flat).ContainsKey(sprite.Key)) continue;
             wanted.Add((sprite.Key, atSlant));
             painter.Want(sprite);
         }
