@@ -115,6 +115,20 @@ public class ControlProtocolTests
     }
 
     [Fact]
+    public void A_press_and_release_sent_before_one_step_still_tap_the_object()
+    {
+        using var host = scenes.Start();
+
+        var replies = ControlSession.Run(host,
+            "{'cmd':'pointer','action':'press','x':270,'y':80}", "{'cmd':'pointer','action':'release'}", "{'cmd':'step','frames':2}");
+
+        Assert.All(replies, r => Assert.True((bool)r["ok"]!));
+        Assert.Equal((new Vector2(270, 880), true), (scenes.InFrame(1).pointer, scenes.InFrame(1).held));
+        Assert.Equal((new Vector2(270, 880), false), (scenes.InFrame(2).pointer, scenes.InFrame(2).held));
+        Assert.Equal(1, host.Find("Button")!.GetComponent<Clicker>()!.Count);
+    }
+
+    [Fact]
     public void Every_key_name_is_held_from_the_frame_after_down_until_the_frame_after_up()
     {
         using var host = scenes.Start();

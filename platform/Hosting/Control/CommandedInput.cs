@@ -5,7 +5,8 @@ namespace Calmly.Platform;
 /// <summary>
 /// Input asked for from outside (control commands, scripts), laid over a frame's own input. A commanded press
 /// holds the pointer where it was put until released; a move or release shows in the next frame only, after
-/// which a window's real mouse is left alone. Further fingers (finger ids from 1; the mouse is 0) stay down until
+/// which a window's real mouse is left alone. A release that comes before its press has shown in a frame waits for
+/// the frame after it, so a press and release sent together still tap. Further fingers (finger ids from 1; the mouse is 0) stay down until
 /// released, beside the mouse. Keys put down stay held until put up.
 /// </summary>
 public sealed class CommandedInput
@@ -15,6 +16,8 @@ public sealed class CommandedInput
     Vector2 position;
     bool held;
     bool pointerChanged;
+    bool pressShown = true;
+    bool releaseOwed;
     FingerSet fingers;
     bool fingersUsed;
     KeySet keysDown;
@@ -32,7 +35,13 @@ public sealed class CommandedInput
         else if (e.Pointer is { } action)
         {
             if (e.WindowPosition is { } window) position = WindowPixels.ToScreen(window, screenHeight);
-            held = action == PointerAction.Press || (action == PointerAction.Move && held);
+            if (action == PointerAction.Release && held && !pressShown) releaseOwed = true;
+            else
+            {
+                // A second press before the first has shown folds into one hold: a frame shows one button state.
+                if (action == PointerAction.Press) (pressShown, releaseOwed) = (false, false);
+                held = action == PointerAction.Press || (action == PointerAction.Move && held);
+            }
             pointerChanged = true;
         }
         if (e.Key is { } key)
@@ -60,6 +69,8 @@ public sealed class CommandedInput
             frame.PointerHeld = held;
             pointerChanged = false;
         }
+        pressShown = true;
+        if (releaseOwed) (releaseOwed, held, pointerChanged) = (false, false, true);
         foreach (var key in AllKeys)
         {
             if (keysDown.Contains(key)) frame.KeysHeld.Add(key);
