@@ -17,20 +17,18 @@ namespace Calmly.Bench;
 public sealed class MemoryCheck : IDisposable
 {
     const int FramesPerScene = 60, FrontEnd = 4;
-    const double FrameSeconds = 1.0 / 60.0, Allowed = 1.1;
+    const double Allowed = 1.1;
 
+    readonly ContentWindow window;
     readonly Game game;
-    readonly SceneRenderer renderer;
-    readonly FrameCanvas canvas = new() { KeepsLastFrame = false };
     readonly InputFrame idle = new() { Tilt = new Vector3(0, 0, -1) };
 
     readonly record struct Reading(string When, long WorkingSet, long Heap, long Pictures);
 
     MemoryCheck(PictureCache? pictures)
     {
-        game = ContentGame.Create();
-        renderer = new SceneRenderer(game, pictures);
-        canvas.Fit(BenchWindow.Width, BenchWindow.Height);
+        window = new ContentWindow(pictures);
+        game = window.Game;
     }
 
     public static int Run()
@@ -82,13 +80,13 @@ public sealed class MemoryCheck : IDisposable
     Reading AtHome(string when)
     {
         Visit("Home");
-        for (int i = 0; i < 600 && renderer.Pictures.Waiting > 0; i++) Frame();
+        for (int i = 0; i < 600 && window.Pictures.Waiting > 0; i++) Frame();
         // A second more at rest, so what the painter and the cache's writer still had in hand is done and let go.
         for (int i = 0; i < SettleFrames; i++) Frame();
         long heap = GC.GetTotalMemory(forceFullCollection: true);
         ReturnFreedNativeMemory();
         using var process = Process.GetCurrentProcess();
-        return new Reading(when, process.WorkingSet64, heap, renderer.Pictures.Bytes);
+        return new Reading(when, process.WorkingSet64, heap, window.Pictures.Bytes);
     }
 
     // The C allocator keeps memory freed by the painter's and the driver's threads for reuse; handed back first, the
@@ -105,16 +103,8 @@ public sealed class MemoryCheck : IDisposable
 
     void Frame()
     {
-        game.Frame(FrameSeconds, idle);
-        canvas.BeginFrame();
-        renderer.Draw();
-        canvas.Present();
+        window.Frame(idle);
     }
 
-    public void Dispose()
-    {
-        canvas.Dispose();
-        renderer.Dispose();
-        game.Dispose();
-    }
+    public void Dispose() => window.Dispose();
 }

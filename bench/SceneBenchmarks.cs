@@ -19,20 +19,17 @@ public sealed class SceneBenchmarks : IDisposable
     const int BootFrames = 10, EntryFrames = 60, MeasuredFrames = 180;
     // The fewest seconds a player spends on the front end before an activity opens: the splash and a tap or two.
     const int FrontEndFrames = 180;
-    const double FrameSeconds = 1.0 / 60.0;
 
+    readonly ContentWindow window;
     readonly Game game;
-    readonly SceneRenderer renderer;
-    readonly FrameCanvas canvas = new() { KeepsLastFrame = false };
     readonly float[] times = new float[Math.Max(EntryFrames, MeasuredFrames)];
     InputFrame input = new() { Tilt = new Vector3(0, 0, -1) };
     int allocatingFrames;
 
     SceneBenchmarks(PictureCache? pictures)
     {
-        game = ContentGame.Create();
-        renderer = new SceneRenderer(game, pictures);
-        canvas.Fit(BenchWindow.Width, BenchWindow.Height);
+        window = new ContentWindow(pictures);
+        game = window.Game;
     }
 
     /// <summary>
@@ -185,7 +182,7 @@ public sealed class SceneBenchmarks : IDisposable
         for (int i = 0; i < count; i++)
         {
             Frame(null);
-            var ahead = TimeSpan.FromSeconds((i + 1) * FrameSeconds) - Stopwatch.GetElapsedTime(start);
+            var ahead = TimeSpan.FromSeconds((i + 1) * BenchGame.FrameSeconds) - Stopwatch.GetElapsedTime(start);
             if (ahead > TimeSpan.Zero) Thread.Sleep(ahead);
         }
     }
@@ -200,19 +197,13 @@ public sealed class SceneBenchmarks : IDisposable
     {
         driver?.BeforeFrame(game, ref input);
         long start = Stopwatch.GetTimestamp();
-        game.Frame(FrameSeconds, input);
+        game.Frame(BenchGame.FrameSeconds, input);
         float ofGame = (float)Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        canvas.BeginFrame();
-        renderer.Draw();
-        canvas.Present();
+        window.Draw();
+        window.Present();
         driver?.AfterFrame(game);
         return ofGame;
     }
 
-    public void Dispose()
-    {
-        canvas.Dispose();
-        renderer.Dispose();
-        game.Dispose();
-    }
+    public void Dispose() => window.Dispose();
 }

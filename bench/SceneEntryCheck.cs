@@ -19,12 +19,10 @@ namespace Calmly.Bench;
 public sealed class SceneEntryCheck : IDisposable
 {
     const int EntryFrames = 60, CarouselFrames = 60, FadeFrames = 18;
-    const double FrameSeconds = 1.0 / 60.0;
     const string Carousel = "OOD3Screen2";
 
+    readonly ContentWindow window;
     readonly Game game;
-    readonly SceneRenderer renderer;
-    readonly FrameCanvas canvas = new() { KeepsLastFrame = false };
     readonly InputFrame idle = new() { Tilt = new Vector3(0, 0, -1) };
 
     /// <summary>One timed frame: the whole of it and its three parts, in milliseconds.</summary>
@@ -32,9 +30,8 @@ public sealed class SceneEntryCheck : IDisposable
 
     SceneEntryCheck(PictureCache? pictures)
     {
-        game = ContentGame.Create();
-        renderer = new SceneRenderer(game, pictures);
-        canvas.Fit(BenchWindow.Width, BenchWindow.Height);
+        window = new ContentWindow(pictures);
+        game = window.Game;
     }
 
     public static int Run(string[] args)
@@ -78,7 +75,7 @@ public sealed class SceneEntryCheck : IDisposable
                 Frames(FadeFrames);
                 game.Scenes.Load(scene);
                 entries[scene].Add(Longest());
-                held[scene] = renderer.Pictures;
+                held[scene] = window.Pictures;
             }
         }
         Console.WriteLine("| Scene | First entry | Later entries (longest) | Longest frame: game, drawing, swap (frame) | Pictures on the GPU |");
@@ -98,12 +95,11 @@ public sealed class SceneEntryCheck : IDisposable
         for (int i = 0; i < EntryFrames; i++)
         {
             long start = Stopwatch.GetTimestamp();
-            game.Frame(FrameSeconds, idle);
+            game.Frame(BenchGame.FrameSeconds, idle);
             long played = Stopwatch.GetTimestamp();
-            canvas.BeginFrame();
-            renderer.Draw();
+            window.Draw();
             long drawn = Stopwatch.GetTimestamp();
-            canvas.Present();
+            window.Present();
             long end = Stopwatch.GetTimestamp();
             var frame = new FrameParts(Ms(start, end), Ms(start, played), Ms(played, drawn), Ms(drawn, end), i);
             if (frame.Whole > longest.Whole) longest = frame;
@@ -115,19 +111,8 @@ public sealed class SceneEntryCheck : IDisposable
 
     void Frames(int count)
     {
-        for (int i = 0; i < count; i++)
-        {
-            game.Frame(FrameSeconds, idle);
-            canvas.BeginFrame();
-            renderer.Draw();
-            canvas.Present();
-        }
+        for (int i = 0; i < count; i++) window.Frame(idle);
     }
 
-    public void Dispose()
-    {
-        canvas.Dispose();
-        renderer.Dispose();
-        game.Dispose();
-    }
+    public void Dispose() => window.Dispose();
 }

@@ -42,11 +42,7 @@ public class WebAddressNoteTests
     // glass blowing's result card, which stands at the screen's foot), with the banner up, the note covers nothing
     // there: no title, no button, no card.
     [Theory]
-    [InlineData(540, 960)]
-    [InlineData(960, 540)]
-    [InlineData(700, 960)]
-    [InlineData(1280, 720)]
-    [InlineData(360, 640)]
+    [MemberData(nameof(WindowShapes.Each), MemberType = typeof(WindowShapes))]
     public void The_note_covers_nothing_of_the_screens_that_open_pages_in_every_window_shape(int width, int height)
     {
         foreach (var (scene, card, link) in new[]

@@ -1,3 +1,4 @@
+using Calmly.Tests.Support;
 using Calmly.Platform;
 
 namespace Calmly.Tests.Scenes;
@@ -9,7 +10,6 @@ namespace Calmly.Tests.Scenes;
 /// </summary>
 public class WindowShapeTests
 {
-    static readonly (int Width, int Height)[] Sizes = [(540, 960), (960, 540), (700, 960), (1280, 720), (360, 640)];
     static readonly double[] LookAt = [1.8, 4, 6];
 
     static List<string> Faults(string scene, int width, int height)
@@ -58,24 +58,20 @@ public class WindowShapeTests
     [Fact]
     public async Task Every_scene_lays_out_inside_the_screen_without_overlaps_in_every_window_shape()
     {
-        var runs = SceneRuns.BuiltScenes().SelectMany(scene => Sizes.Select(size => (scene, size)));
+        var runs = SceneRuns.BuiltScenes().SelectMany(scene => WindowShapes.All.Select(size => (scene, size)));
         await SceneRuns.AssertNone(runs.Select(run => (Func<List<string>>)(() => Faults(run.scene, run.size.Width, run.size.Height))), "layout faults");
     }
 
     [Fact]
     public async Task Every_card_holds_its_buttons_in_every_window_shape()
     {
-        var runs = ResultCards.SelectMany(card => Sizes.Select(size => (card, size)));
+        var runs = ResultCards.SelectMany(card => WindowShapes.All.Select(size => (card, size)));
         await SceneRuns.AssertNone(runs.Select(run => (Func<List<string>>)(() => CardFaults(run.card.Scene, run.card.Shown, run.size.Width, run.size.Height))), "layout faults");
     }
 
     // The card an activity still being built opens on.
     [Theory]
-    [InlineData(540, 960)]
-    [InlineData(960, 540)]
-    [InlineData(700, 960)]
-    [InlineData(1280, 720)]
-    [InlineData(360, 640)]
+    [MemberData(nameof(WindowShapes.Each), MemberType = typeof(WindowShapes))]
     public void The_being_built_card_lays_out_in_every_window_shape(int width, int height)
     {
         var card = new Calmly.Scenes.BeingBuiltScene("Card", "Glass blowing", Calmly.Art.ActivityPictures.GlassBlowing);
@@ -88,11 +84,7 @@ public class WindowShapeTests
 
     // Paged to each page in turn by the Forward arrow, the tile list shows whole tiles of that page and nothing of the next.
     [Theory]
-    [InlineData(540, 960)]
-    [InlineData(960, 540)]
-    [InlineData(700, 960)]
-    [InlineData(1280, 720)]
-    [InlineData(360, 640)]
+    [MemberData(nameof(WindowShapes.Each), MemberType = typeof(WindowShapes))]
     public void Each_carousel_page_shows_its_own_tiles_whole(int width, int height)
     {
         using var host = new HeadlessHost(new CalmlyContent(), new GameOptions { Seed = 7, ScreenWidth = width, ScreenHeight = height });

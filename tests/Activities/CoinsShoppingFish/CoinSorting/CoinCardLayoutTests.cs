@@ -1,3 +1,4 @@
+using Calmly.Tests.Support;
 using System.Numerics;
 using Calmly.Platform;
 using Calmly.Tests.Scenes;
@@ -8,10 +9,9 @@ namespace Calmly.Tests.Activities.CoinsShoppingFish.CoinSorting;
 /// them, the button its caption.</summary>
 public class CoinCardLayoutTests
 {
-    public static readonly TheoryData<int, int> Sizes = new() { { 540, 960 }, { 960, 540 }, { 700, 960 }, { 1280, 720 }, { 360, 640 } };
 
     [Theory]
-    [MemberData(nameof(Sizes))]
+    [MemberData(nameof(WindowShapes.Each), MemberType = typeof(WindowShapes))]
     public void The_win_card_holds_next_with_room_round_its_caption(int width, int height)
     {
         using var table = CoinTable.Open(width: width, height: height).Settled();
@@ -22,7 +22,7 @@ public class CoinCardLayoutTests
     }
 
     [Theory]
-    [MemberData(nameof(Sizes))]
+    [MemberData(nameof(WindowShapes.Each), MemberType = typeof(WindowShapes))]
     public void The_lose_card_holds_replay_with_room_round_its_caption(int width, int height)
     {
         using var table = CoinTable.Open(width: width, height: height);

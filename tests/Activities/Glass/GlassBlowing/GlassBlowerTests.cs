@@ -1,3 +1,4 @@
+using Calmly.Tests.Support;
 using System.Numerics;
 using Calmly.Platform;
 
@@ -40,11 +41,7 @@ public class GlassBlowerTests
 
     // The finished piece stays in view above the result card, whatever the window's shape.
     [Theory]
-    [InlineData(540, 960)]
-    [InlineData(960, 540)]
-    [InlineData(700, 960)]
-    [InlineData(1280, 720)]
-    [InlineData(360, 640)]
+    [MemberData(nameof(WindowShapes.Each), MemberType = typeof(WindowShapes))]
     public void The_result_card_leaves_the_finished_piece_in_view(int width, int height)
     {
         using var bench = GlassWorkbench.Open(width: width, height: height);
